@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Zenlo.Engine;
+
+/// <summary>Receives every log message with its stack trace (empty when traces are off for that kind).</summary>
+public delegate void LogMessageHandler(string message, string stackTrace, LogType type);
+
+/// <summary>The engine log. Messages go to <see cref="messageReceived"/>; the player prints them.</summary>
+public static class Log
+{
+    private static readonly bool[] s_StackTraces = { true, true, false, false, true };
+    [ThreadStatic] private static bool s_InHandler;
+
+    /// <summary>Raised for every message, on the thread that logged it.</summary>
+    public static event LogMessageHandler? messageReceived;
+
+    /// <summary>Whether messages of a kind carry a stack trace (errors, asserts and exceptions do by default).</summary>
+    public static void SetStackTraceEnabled(LogType type, bool enabled) => s_StackTraces[(int)type] = enabled;
+    public static bool GetStackTraceEnabled(LogType type) => s_StackTraces[(int)type];
+
+    /// <summary>False stops all output (messages are dropped).</summary>
+    public static bool enabled { get; set; } = true;
+
+    public static void Info(object? message) => Write(LogType.Log, message);
+    public static void Warning(object? message) => Write(LogType.Warning, message);
+    public static void Error(object? message) => Write(LogType.Error, message);
+
+    public static void Assert(bool condition, object? message = null)
+    {
+        if (!condition) Write(LogType.Assert, message ?? "Assertion failed");
+    }
+
+    public static void Exception(Exception e)
+    {
+        if (!enabled) return;
+        string trace = s_StackTraces[(int)LogType.Exception] ? e.StackTrace ?? "" : "";
+        Dispatch($"{e.GetType().Name}: {e.Message}", trace, LogType.Exception);
+    }
+
+    public static void Write(LogType type, object? message)
+    {
+        if (!enabled) return;
+        string trace = s_StackTraces[(int)type] ? new StackTrace(2, false).ToString() : "";
+        Dispatch(message?.ToString() ?? "Null", trace, type);
+    }
+
+    private static void Dispatch(string message, string trace, LogType type)
+    {
+        // A handler that logs must not recurse forever.
+        if (s_InHandler) return;
+        s_InHandler = true;
+        try { messageReceived?.Invoke(message, trace, type); }
+        catch { /* a failing log handler must not take the caller down */ }
+        finally { s_InHandler = false; }
+    }
+}

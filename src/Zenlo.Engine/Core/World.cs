@@ -1,0 +1,168 @@
+namespace Zenlo.Engine;
+
+/// <summary>
+/// The state of one running engine: behaviour lists, pending starts and destroys, coroutines, time and scenes.
+/// A host creates it and drives <see cref="RunFrame"/>; the static engine APIs route to <see cref="Current"/>.
+/// </summary>
+public sealed class World
+{
+    private static World? s_Current;
+
+    /// <summary>The running world; a default one is made on first use so plain object tests need no host.</summary>
+    public static World Current => s_Current ??= new World(new ManualClock());
+
+    internal readonly BehaviourList Updates = new();
+    internal readonly CoroutineScheduler Coroutines = new();
+    internal readonly SceneRegistry Scenes;
+    private readonly List<Behaviour> m_PendingStart = new();
+    private readonly List<Behaviour> m_StartBatch = new();
+    private readonly List<EngineObject> m_PendingDestroy = new();
+    private readonly List<(EngineObject obj, float due)> m_TimedDestroy = new();
+    private readonly List<IFramePhase> m_Phases = new();
+    private readonly IClock m_Clock;
+    private double m_LastClock;
+    private float m_FixedAccumulator;
+    private bool m_FirstFrame = true;
+
+    /// <summary>When set, every frame advances exactly this much game time instead of following the clock.</summary>
+    public float? FixedFrameDelta { get; set; }
+
+    /// <summary>Input state for this world.</summary>
+    public InputState Input { get; } = new();
+
+    public World(IClock clock)
+    {
+        m_Clock = clock;
+        m_LastClock = clock.Now;
+        Scenes = new SceneRegistry();
+        Time.Reset();
+        AsyncOperationTracker.Clear();
+        MainThread.Claim();
+    }
+
+    /// <summary>Makes this world the one the static APIs use.</summary>
+    public void MakeCurrent() => s_Current = this;
+
+    /// <summary>Registers work that runs at a fixed point of the frame (UI rebuild, rendering, audio).</summary>
+    public void AddPhase(IFramePhase phase)
+    {
+        m_Phases.Add(phase);
+        m_Phases.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public void RemovePhase(IFramePhase phase) => m_Phases.Remove(phase);
+
+    public T? GetPhase<T>() where T : class, IFramePhase
+    {
+        foreach (IFramePhase p in m_Phases) if (p is T t) return t;
+        return null;
+    }
+
+    internal void QueueStart(Behaviour b)
+    {
+        if (b.m_StartQueued) return;
+        b.m_StartQueued = true;
+        m_PendingStart.Add(b);
+    }
+
+    internal void QueueDestroy(EngineObject obj) => m_PendingDestroy.Add(obj);
+    internal void QueueDestroy(EngineObject obj, float delay) => m_TimedDestroy.Add((obj, Time.time + delay));
+
+    /// <summary>Runs one frame in the engine's fixed order.</summary>
+    public void RunFrame()
+    {
+        AdvanceTime();
+        RunPhases(FramePhaseOrder.Input);
+        RunFixedSteps();
+        RunPendingStarts();
+        Updates.UpdatePass();
+        Coroutines.RunFramePhase();
+        RunPhases(FramePhaseOrder.AfterUpdate);
+        Updates.LateUpdatePass();
+        RunPhases(FramePhaseOrder.AfterLateUpdate);
+        RunPhases(FramePhaseOrder.Render);
+        Coroutines.RunEndOfFrame();
+        RunPhases(FramePhaseOrder.EndOfFrame);
+        RunDestroys();
+        Input.EndFrame();
+    }
+
+    private void AdvanceTime()
+    {
+        double now = m_Clock.Now;
+        float realDelta = (float)(now - m_LastClock);
+        m_LastClock = now;
+        if (m_FirstFrame) { realDelta = FixedFrameDelta ?? 0f; m_FirstFrame = false; }
+        float delta = FixedFrameDelta ?? realDelta;
+        Time.Advance(delta, now);
+    }
+
+    private void RunFixedSteps()
+    {
+        m_FixedAccumulator += Time.deltaTime;
+        int steps = 0;
+        float step = Time.fixedDeltaTime;
+        if (step <= 0f) return;
+        while (m_FixedAccumulator >= step && steps < Time.maximumFixedStepsPerFrame)
+        {
+            m_FixedAccumulator -= step;
+            steps++;
+            Time.BeginFixedStep();
+            Updates.FixedUpdatePass();
+            Coroutines.RunFixedStep();
+            RunPhases(FramePhaseOrder.FixedStep);
+            Time.EndFixedStep();
+        }
+        if (steps == Time.maximumFixedStepsPerFrame) m_FixedAccumulator = 0f;
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts queued by other Starts run in the same pass.
+        while (m_PendingStart.Count > 0)
+        {
+            m_StartBatch.AddRange(m_PendingStart);
+            m_PendingStart.Clear();
+            m_StartBatch.Sort(static (a, b) =>
+            {
+                int c = a.Owner.m_Serial.CompareTo(b.Owner.m_Serial);
+                return c != 0 ? c : a.m_Serial.CompareTo(b.m_Serial);
+            });
+            foreach (Behaviour b in m_StartBatch) Lifecycle.RunStart(b);
+            m_StartBatch.Clear();
+        }
+    }
+
+    private void RunPhases(FramePhaseOrder order)
+    {
+        for (int i = 0; i < m_Phases.Count; i++)
+        {
+            IFramePhase p = m_Phases[i];
+            if (p.Order != order) continue;
+            try { p.Run(this); }
+            catch (Exception e) { Log.Exception(e); }
+        }
+    }
+
+    private void RunDestroys()
+    {
+        for (int i = m_TimedDestroy.Count - 1; i >= 0; i--)
+        {
+            if (m_TimedDestroy[i].due > Time.time) continue;
+            EngineObject.Destroy(m_TimedDestroy[i].obj);
+            m_TimedDestroy.RemoveAt(i);
+        }
+        // Destroys queued by OnDestroy handlers run in the same pass.
+        for (int i = 0; i < m_PendingDestroy.Count; i++)
+        {
+            EngineObject obj = m_PendingDestroy[i];
+            obj.m_DestroyQueued = false;
+            try { EngineObject.DestroyImmediate(obj); }
+            catch (Exception e) { Log.Exception(e); }
+        }
+        m_PendingDestroy.Clear();
+    }
+
+    /// <summary>Sends an application event to every enabled behaviour.</summary>
+    internal void Broadcast(Action<Behaviour> action) => Updates.ForEach(action);
+}

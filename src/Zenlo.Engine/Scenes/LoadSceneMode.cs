@@ -1,0 +1,10 @@
+namespace Zenlo.Engine;
+
+/// <summary>How a scene load treats the scenes already loaded.</summary>
+public enum LoadSceneMode
+{
+    /// <summary>Unload every loaded scene (surviving objects stay), then load.</summary>
+    Single = 0,
+    /// <summary>Load beside the loaded scenes.</summary>
+    Additive = 1,
+}
