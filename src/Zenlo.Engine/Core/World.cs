@@ -37,6 +37,8 @@ public sealed class World
         Scenes = new SceneRegistry();
         Time.Reset();
         AsyncOperationTracker.Clear();
+        Camera.Enabled.Clear();
+        Renderer.Enabled.Clear();
         MainThread.Claim();
     }
 
