@@ -22,7 +22,6 @@ public sealed class World
     private readonly IClock m_Clock;
     private double m_LastClock;
     private float m_FixedAccumulator;
-    private bool m_FirstFrame = true;
 
     /// <summary>When set, every frame advances exactly this much game time instead of following the clock.</summary>
     public float? FixedFrameDelta { get; set; }
@@ -94,7 +93,6 @@ public sealed class World
         double now = m_Clock.Now;
         float realDelta = (float)(now - m_LastClock);
         m_LastClock = now;
-        if (m_FirstFrame) { realDelta = FixedFrameDelta ?? 0f; m_FirstFrame = false; }
         float delta = FixedFrameDelta ?? realDelta;
         Time.Advance(delta, now);
     }
