@@ -215,7 +215,7 @@ public static unsafe partial class LuaStack
             case LuaNative.LUA_TBOOLEAN:
                 return LuaNative.lua_toboolean(L, idx) != 0;
             case LuaNative.LUA_TNUMBER:
-                return LuaNative.lua_isinteger(L, idx) != 0 ? LuaNative.lua_tointegerx(L, idx, null) : LuaNative.lua_tonumberx(L, idx, null);
+                return LuaNative.lua_isinteger(L, idx) != 0 ? (object)LuaNative.lua_tointegerx(L, idx, null) : (object)LuaNative.lua_tonumberx(L, idx, null);
             case LuaNative.LUA_TSTRING:
                 return ReadString(L, idx);
             case LuaNative.LUA_TTABLE:
