@@ -103,6 +103,17 @@ internal sealed unsafe class ObjectTranslator
                     break;
                 }
             }
+            if (mt == m_OpaqueMetatable)
+            {
+                foreach (var i in type.GetInterfaces())
+                {
+                    if (m_ExportedMetatables.TryGetValue(i, out int found))
+                    {
+                        mt = found;
+                        break;
+                    }
+                }
+            }
         }
         m_ResolvedMetatables[type] = mt;
         return mt;
