@@ -5,6 +5,19 @@ namespace Zenlo.Lua;
 public sealed unsafe partial class LuaEnvironment
 {
     private readonly Dictionary<Type, LuaTypeBuilder> m_Types = [];
+    private readonly Dictionary<string, int> m_ModuleRefs = [];
+
+    /// <summary>A registry value owned by a native module, created once per environment by create (which pushes it).</summary>
+    internal int GetModuleRef(nint L, string key, Action<nint> create)
+    {
+        if (!m_ModuleRefs.TryGetValue(key, out int r))
+        {
+            create(L);
+            r = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
+            m_ModuleRefs[key] = r;
+        }
+        return r;
+    }
 
     /// <summary>Starts the binding of one exported type at its dotted path below <c>CS</c> (generated code calls this).</summary>
     public LuaTypeBuilder BeginType(Type type, string path, bool hasInstances)
