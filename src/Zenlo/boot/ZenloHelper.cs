@@ -7,6 +7,7 @@ namespace Zenlo;
 /// The module's process-wide host: its paths, the persistent host object "__ZENLO__" on which the framework's
 /// per-frame modules live, the application hooks scripts subscribe to, and a few scene utilities.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class ZenloHelper
 {
     /// <summary>Framework version string.</summary>

@@ -3,6 +3,7 @@ namespace Zenlo;
 public static partial class Scheduler
 {
     /// <summary>An owner-scoped group of task ids that can be cancelled together; taken from and returned to a pool.</summary>
+    [Zenlo.Lua.LuaExport]
     public sealed class Proxy
     {
         private static readonly Stack<Proxy> m_ProxyPool = new();

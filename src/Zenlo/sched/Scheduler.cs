@@ -6,6 +6,7 @@ namespace Zenlo;
 /// Deferred and repeated work on the main thread: callbacks on the next frames, once after a delay, or every so
 /// many seconds, on scaled game time or unscaled real time. Task ids start at 1 and are never reused; 0 means none.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class Scheduler
 {
     private static int m_UniqueId;
