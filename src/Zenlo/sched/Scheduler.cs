@@ -147,7 +147,9 @@ public static partial class Scheduler
     public static int TaskCount => m_TaskIdMap.Count;
 
     /// <summary>One frame of the scheduler: frame tasks, then scaled timed tasks, then unscaled ones.</summary>
-    internal static void Tick()
+    internal static void Tick() => TickAt(Time.time, Time.unscaledTime);
+
+    internal static void TickAt(float now, float unscaledNow)
     {
         int n = m_TaskUpdateList.Count;
         while (n-- > 0 && m_TaskUpdateList.Count > 0)
@@ -157,8 +159,8 @@ public static partial class Scheduler
             if (task.destroyed) ReleaseTask(task);
             else m_TaskUpdateList.Enqueue(task);
         }
-        ExecuteTaskList(m_TaskHeap, Time.time);
-        ExecuteTaskList(m_TaskUnscaledHeap, Time.unscaledTime);
+        ExecuteTaskList(m_TaskHeap, now);
+        ExecuteTaskList(m_TaskUnscaledHeap, unscaledNow);
     }
 
     private static void ExecuteTaskList(BinaryHeap<Task> heap, float now)
