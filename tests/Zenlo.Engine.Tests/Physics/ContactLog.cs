@@ -12,10 +12,10 @@ public sealed class ContactLog : Behaviour
 
     private void Add(string hook, string other) => Entries.Add($"{name}:{hook}:{other}");
 
-    protected override void OnCollisionEnter(Collision c) { Collisions.Add(c); Add("CollisionEnter", c.gameObject.name); OnEnterDo?.Invoke(); }
-    protected override void OnCollisionStay(Collision c) { Collisions.Add(c); Add("CollisionStay", c.gameObject.name); }
+    protected override void OnCollisionEnter(Collision c) { Collisions.Add(c); Add("CollisionEnter", NameOf(c.gameObject)); OnEnterDo?.Invoke(); }
+    protected override void OnCollisionStay(Collision c) { Collisions.Add(c); Add("CollisionStay", NameOf(c.gameObject)); }
     protected override void OnCollisionExit(Collision c) { Collisions.Add(c); Add("CollisionExit", NameOf(c.gameObject)); }
-    protected override void OnTriggerEnter(Collider o) { Add("TriggerEnter", o.name); OnEnterDo?.Invoke(); }
+    protected override void OnTriggerEnter(Collider o) { Add("TriggerEnter", NameOf(o)); OnEnterDo?.Invoke(); }
     protected override void OnTriggerStay(Collider o) => Add("TriggerStay", o.name);
     protected override void OnTriggerExit(Collider o) => Add("TriggerExit", NameOf(o));
     protected override void OnCollisionEnter2D(Collision2D c) { Collisions2D.Add(c); Add("CollisionEnter2D", c.gameObject.name); }
