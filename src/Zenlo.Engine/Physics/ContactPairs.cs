@@ -24,8 +24,6 @@ internal sealed class ContactPairs<TCollider, TBody, TContact>
     private int m_Stamp;
     private long m_NextOrder;
 
-    public int Count => m_Pairs.Count;
-
     /// <summary>Replaces <paramref name="events"/> with the events of this step: enters and stays in touch order, then exits in the order the pairs began.</summary>
     public void Update(List<Touch> touches, List<Event> events)
     {

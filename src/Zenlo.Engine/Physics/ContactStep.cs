@@ -10,47 +10,31 @@ internal sealed class ContactStep
     private readonly ContactPairs<Collider, Rigidbody, ShapeContact> m_Pairs = new();
     private readonly List<ContactPairs<Collider, Rigidbody, ShapeContact>.Touch> m_Touches = new();
     private readonly List<ContactPairs<Collider, Rigidbody, ShapeContact>.Event> m_Events = new();
-    private Collider[] m_Colliders = Array.Empty<Collider>();
-    private WorldShape[] m_Shapes = Array.Empty<WorldShape>();
-    private Bounds[] m_Bounds = Array.Empty<Bounds>();
-    private Rigidbody?[] m_Bodies = Array.Empty<Rigidbody?>();
-
-    public int ActivePairs => m_Pairs.Count;
+    private readonly List<(Collider collider, WorldShape shape, Bounds bounds, Rigidbody? body)> m_Items = new();
 
     public void Run(List<Collider> colliders)
     {
-        int n = colliders.Count;
-        if (m_Colliders.Length < n)
+        m_Items.Clear();
+        foreach (Collider c in colliders)
         {
-            m_Colliders = new Collider[n];
-            m_Shapes = new WorldShape[n];
-            m_Bounds = new Bounds[n];
-            m_Bodies = new Rigidbody?[n];
-        }
-        for (int i = 0; i < n; i++)
-        {
-            Collider c = colliders[i];
-            m_Colliders[i] = c;
-            m_Shapes[i] = c.GetWorldShape();
-            m_Bounds[i] = m_Shapes[i].Bounds;
-            m_Bodies[i] = c.attachedRigidbody;
+            WorldShape shape = c.GetWorldShape();
+            m_Items.Add((c, shape, shape.Bounds, c.attachedRigidbody));
         }
 
         m_Touches.Clear();
-        for (int i = 0; i < n; i++)
-            for (int j = i + 1; j < n; j++)
+        for (int i = 0; i < m_Items.Count; i++)
+            for (int j = i + 1; j < m_Items.Count; j++)
             {
-                Rigidbody? ra = m_Bodies[i], rb = m_Bodies[j];
-                if (ra == rb) continue;
-                Collider a = m_Colliders[i], b = m_Colliders[j];
-                bool trigger = a.isTrigger || b.isTrigger;
-                if (!trigger && !(ra is { isKinematic: false } || rb is { isKinematic: false })) continue;
-                if (!m_Bounds[i].Intersects(m_Bounds[j])) continue;
-                if (ShapeOverlap.Test(m_Shapes[i], m_Shapes[j], out ShapeContact contact))
-                    m_Touches.Add(new(a, b, ra, rb, trigger, contact));
+                var a = m_Items[i];
+                var b = m_Items[j];
+                if (a.body == b.body) continue;
+                bool trigger = a.collider.isTrigger || b.collider.isTrigger;
+                if (!trigger && !(a.body is { isKinematic: false } || b.body is { isKinematic: false })) continue;
+                if (!a.bounds.Intersects(b.bounds)) continue;
+                if (ShapeOverlap.Test(a.shape, b.shape, out ShapeContact contact))
+                    m_Touches.Add(new(a.collider, b.collider, a.body, b.body, trigger, contact));
             }
-        Array.Clear(m_Colliders, 0, n);
-        Array.Clear(m_Bodies, 0, n);
+        m_Items.Clear();
 
         m_Pairs.Update(m_Touches, m_Events);
         foreach (var e in m_Events) Dispatch(e.Phase, e.Touch);

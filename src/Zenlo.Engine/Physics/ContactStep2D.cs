@@ -12,8 +12,6 @@ internal sealed class ContactStep2D
     private readonly List<ContactPairs<Collider2D, Rigidbody2D, ShapeContact2D>.Event> m_Events = new();
     private readonly List<(Collider2D collider, WorldShape2D shape, Bounds bounds, Rigidbody2D? body)> m_Items = new();
 
-    public int ActivePairs => m_Pairs.Count;
-
     public void Run(List<Collider2D> colliders)
     {
         m_Items.Clear();

@@ -21,9 +21,6 @@ internal sealed class PhysicsSimulation : IFramePhase
     public List<Collider> Colliders => m_Colliders;
     public List<Collider2D> Colliders2D => m_Colliders2D;
 
-    /// <summary>Pairs touching after the last step, 3D and 2D.</summary>
-    public int ActivePairs => m_Contacts.ActivePairs + m_Contacts2D.ActivePairs;
-
     public static PhysicsSimulation For(World world)
     {
         PhysicsSimulation? sim = world.GetPhase<PhysicsSimulation>();
