@@ -17,6 +17,8 @@ public class EngineHost : IDisposable
         World = new World(clock);
         World.MakeCurrent();
         World.AddPhase(Messages);
+        // Registered up front: joining later, from inside another phase, would shift the phase list mid-run.
+        PhysicsSimulation.For(World);
         Pipeline = new RenderPipeline(device);
         World.AddPhase(Pipeline);
         if (window is not null) Screen.SetSize(window.Width, window.Height);
