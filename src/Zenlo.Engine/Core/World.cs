@@ -73,11 +73,21 @@ public sealed class World
     /// <summary>Registers work that runs at a fixed point of the frame (UI rebuild, rendering, audio).</summary>
     public void AddPhase(IFramePhase phase)
     {
+        if (m_Phases.Contains(phase)) return;
         m_Phases.Add(phase);
-        m_Phases.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // Stable: phases of one order run in the order they were added.
+        var sorted = m_Phases.OrderBy(static p => p.Order).ToList();
+        m_Phases.Clear();
+        m_Phases.AddRange(sorted);
+        m_PhaseSnapshot = null;
     }
 
-    public void RemovePhase(IFramePhase phase) => m_Phases.Remove(phase);
+    public void RemovePhase(IFramePhase phase)
+    {
+        if (m_Phases.Remove(phase)) m_PhaseSnapshot = null;
+    }
+
+    private IFramePhase[]? m_PhaseSnapshot;
 
     public T? GetPhase<T>() where T : class, IFramePhase
     {
@@ -161,9 +171,11 @@ public sealed class World
 
     private void RunPhases(FramePhaseOrder order)
     {
-        for (int i = 0; i < m_Phases.Count; i++)
+        // A phase added or removed while phases run takes effect from the next call, never mid-pass.
+        IFramePhase[] phases = m_PhaseSnapshot ??= m_Phases.ToArray();
+        for (int i = 0; i < phases.Length; i++)
         {
-            IFramePhase p = m_Phases[i];
+            IFramePhase p = phases[i];
             if (p.Order != order) continue;
             try { p.Run(this); }
             catch (Exception e) { Log.Exception(e); }
