@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Zenlo.Engine;
@@ -9,7 +10,8 @@ internal static class ContentText
     public static string Write(Action<Utf8JsonWriter> body)
     {
         using var stream = new MemoryStream();
-        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        // Files are read by people and diffed, not embedded in web pages: keep quotes and non-Latin text as they are.
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
             body(w);
         return Encoding.UTF8.GetString(stream.ToArray()) + "\n";
     }
@@ -19,6 +21,11 @@ internal static class ContentText
         w.WriteString("format", format);
         w.WriteNumber("version", ContentJson.Version);
     }
+
+    /// <summary>A JSON string literal, for values written on one line.</summary>
+    public static string Quote(string s) => JsonSerializer.Serialize(s, s_QuoteOptions);
+
+    private static readonly JsonSerializerOptions s_QuoteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static byte[] ReadAll(Stream stream)
     {

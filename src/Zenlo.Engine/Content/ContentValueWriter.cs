@@ -127,20 +127,16 @@ internal sealed class ContentValueWriter
         if (!EngineObject.IsAlive(target)) { w.WriteNullValue(); return; }
         if (m_LocalId?.Invoke(target) is { } id)
         {
-            w.WriteStartObject();
-            w.WriteNumber("ref", id);
-            w.WriteEndObject();
+            w.WriteRawValue($"{{\"ref\": {id}}}");
             return;
         }
         if (target is Shader shader) { w.WriteStringValue(shader.name); return; }
         if (m_Assets?.GetPath(target) is { } path)
         {
-            w.WriteStartObject();
-            w.WriteString("asset", path);
             // The field's own type is the default; name the type only when it says more.
             Type assetType = target.GetType();
-            if (assetType != declared) w.WriteString("type", AssetTypes.NameOf(assetType));
-            w.WriteEndObject();
+            string type = assetType != declared ? $", \"type\": {ContentText.Quote(AssetTypes.NameOf(assetType))}" : "";
+            w.WriteRawValue($"{{\"asset\": {ContentText.Quote(path)}{type}}}");
             return;
         }
         Log.Warning($"Writing {m_What}: the reference to '{target}' points outside the file and is not a known asset; it is written as null.");
