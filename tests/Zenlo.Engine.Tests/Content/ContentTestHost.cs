@@ -23,6 +23,18 @@ public sealed class ContentTestHost : IDisposable
     public IEnumerable<string> Errors => Messages.Where(m => m.type is LogType.Error or LogType.Exception).Select(m => m.message);
     public IEnumerable<string> Warnings => Messages.Where(m => m.type == LogType.Warning).Select(m => m.message);
 
+    /// <summary>Steps frames until the condition holds, giving background file reads real time to finish.</summary>
+    public bool StepUntil(Func<bool> condition)
+    {
+        for (int i = 0; i < 2000; i++)
+        {
+            if (condition()) return true;
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
     public string Write(string relativePath, string text) => Write(relativePath, Encoding.UTF8.GetBytes(text));
 
     public string Write(string relativePath, byte[] data)

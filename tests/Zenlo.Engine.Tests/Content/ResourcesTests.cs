@@ -206,7 +206,7 @@ public sealed class ResourcesTests : IDisposable
     {
         ResourceRequest request = Resources.LoadAsync<Sprite>("Sprites/Button");
         Assert.False(request.isDone);
-        Assert.True(m_Content.Host.StepUntil(() => request.isDone, 100));
+        Assert.True(m_Content.StepUntil(() => request.isDone));
         Assert.IsType<Sprite>(request.asset);
         Assert.Same(Resources.Load<Sprite>("Sprites/Button"), request.asset);
 
@@ -244,7 +244,7 @@ public sealed class ResourcesTests : IDisposable
         var runner = new GameObject("Runner").AddComponent<Probe>();
         EngineObject? loaded = null;
         runner.StartCoroutine(Load());
-        Assert.True(m_Content.Host.StepUntil(() => loaded is not null, 100));
+        Assert.True(m_Content.StepUntil(() => loaded is not null));
         Assert.IsType<Material>(loaded);
 
         System.Collections.IEnumerator Load()
