@@ -83,9 +83,7 @@ public static class MeshFile
             Array("colors", mesh.colors);
             Array("boneWeights", mesh.boneWeights);
             Array("bindposes", mesh.bindposes);
-            w.WriteStartArray("subMeshes");
-            for (int s = 0; s < mesh.subMeshCount; s++) w.WriteRawValue("[" + string.Join(", ", mesh.TrianglesRaw(s)) + "]");
-            w.WriteEndArray();
+            Array("subMeshes", Enumerable.Range(0, mesh.subMeshCount).Select(mesh.TrianglesRaw).ToArray());
             if (mesh.blendShapeCount > 0)
             {
                 w.WriteStartArray("blendShapes");
