@@ -78,7 +78,10 @@ public static partial class Resources
 
     private static void Forget(EngineObject asset)
     {
-        foreach (var key in s_Cache.Where(kv => ReferenceEquals(kv.Value, asset)).Select(kv => kv.Key).ToList()) s_Cache.Remove(key);
+        // Sprites cut from a forgotten texture go too, so a new sprite and texture of the path stay paired.
+        foreach (var key in s_Cache.Where(kv => ReferenceEquals(kv.Value, asset) || (kv.Value is Sprite s && ReferenceEquals(s.texture, asset)))
+                     .Select(kv => kv.Key).ToList())
+            s_Cache.Remove(key);
     }
 
     private static void ClearCache() => s_Cache.Clear();

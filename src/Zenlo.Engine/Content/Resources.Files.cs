@@ -32,7 +32,16 @@ public static partial class Resources
         string dir = Path.Combine(root, slash < 0 ? "" : stem[..slash]);
         string name = stem[(slash + 1)..];
         if (!Directory.Exists(dir)) return null;
+        try { return BestCandidate(dir, stem, name, requested); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Resources: couldn't list '{dir}': {e.Message}");
+            return null;
+        }
+    }
 
+    private static ResourceCandidate? BestCandidate(string dir, string stem, string name, Type requested)
+    {
         ResourceCandidate? best = null;
         foreach (string full in Directory.EnumerateFiles(dir))
         {

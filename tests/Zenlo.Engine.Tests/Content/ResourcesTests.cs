@@ -146,6 +146,7 @@ public sealed class ResourcesTests : IDisposable
         Texture2D again = Resources.Load<Texture2D>("Textures/Icon")!;
         Assert.NotSame(icon, again);
         Assert.True(EngineObject.IsAlive(icon), "an unloaded asset stays usable by whoever holds it");
+        Assert.Same(again, Resources.Load<Sprite>("Textures/Icon")!.texture);
 
         EngineObject.DestroyImmediate(again);
         Assert.NotSame(again, Resources.Load<Texture2D>("Textures/Icon"));
