@@ -135,6 +135,9 @@ public sealed class Material : EngineObject
     public string GetTag(string tag, bool searchFallbacks, string defaultValue = "")
         => m_Tags.TryGetValue(tag, out string? v) ? v : defaultValue;
 
+    /// <summary>The override tags, for writing material files.</summary>
+    internal IEnumerable<KeyValuePair<string, string>> TagsForContent => m_Tags;
+
     public int passCount => 1;
 
     /// <summary>Copies every property and keyword of another material (shader and queue stay).</summary>

@@ -22,7 +22,9 @@ public sealed class SceneLoadOperation : AsyncOperation
         if (Time.frameCount <= m_StartFrame) return;
         progress = 0.9f;
         if (!allowSceneActivation) return;
-        scene = SceneManager.Load(m_Descriptor, m_Mode);
+        // A failed build ends the operation (scene stays null) instead of being retried every frame.
+        try { scene = SceneManager.Load(m_Descriptor, m_Mode); }
+        catch (Exception e) { Log.Exception(e); }
         MarkDone();
     }
 }

@@ -81,6 +81,15 @@ public static class SceneManager
         Scene? previousTarget = r.LoadingTarget;
         r.LoadingTarget = scene;
         try { d.Build(scene); }
+        catch
+        {
+            // A scene that failed to build is not loaded: take back what it made.
+            foreach (GameObject go in scene.m_Roots.ToArray()) EngineObject.DestroyImmediate(go);
+            scene.m_Roots.Clear();
+            scene.isLoaded = false;
+            r.Loaded.Remove(scene);
+            throw;
+        }
         finally { r.LoadingTarget = previousTarget; }
         if (mode == LoadSceneMode.Single || r.Active is null) SetActiveScene(scene);
         sceneLoaded?.Invoke(scene, mode);

@@ -4,7 +4,8 @@ namespace Zenlo.Engine;
 internal sealed class SceneRegistry
 {
     public readonly List<Scene> Loaded = new();
-    public readonly List<ISceneSource> Sources = new();
+    // The built-in list is always there; bundles add theirs in front of it.
+    public readonly List<ISceneSource> Sources = new() { new BuiltInSceneSource() };
     public Scene? Active;
     public Scene? Surviving;
     public Scene? LoadingTarget;
