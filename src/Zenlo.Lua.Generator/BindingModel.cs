@@ -226,7 +226,7 @@ internal sealed class BindingModel
                     case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator && s_Operators.TryGetValue(m.Name, out var meta):
                         AddMethod(m, operators, seen, meta);
                         break;
-                    case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && SymbolEqualityComparer.Default.Equals(t, type) && !type.IsAbstract:
+                    case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && SymbolEqualityComparer.Default.Equals(t, type) && !type.IsAbstract && !NeedsRequiredMembers(type, m):
                         var ctor = ToCallable(m);
                         if (ctor != null)
                         {
@@ -256,6 +256,11 @@ internal sealed class BindingModel
         }
         return info;
     }
+
+    /// <summary>A constructor that leaves required members unset cannot be called without an initializer.</summary>
+    private static bool NeedsRequiredMembers(INamedTypeSymbol type, IMethodSymbol ctor) =>
+        !ctor.GetAttributes().Any(a => a.AttributeClass?.Name == "SetsRequiredMembersAttribute") &&
+        type.GetMembers().Any(m => m is IPropertySymbol { IsRequired: true } || m is IFieldSymbol { IsRequired: true });
 
     private static long ToInt64(object? value) => value switch
     {

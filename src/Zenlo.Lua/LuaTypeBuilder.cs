@@ -177,17 +177,38 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Metatable != 0)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Methods);
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Getters);
-            m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
-            ObjectTranslator.SetField(L, -2, "__index");
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Setters);
             LuaStack.PushString(L, m_Name);
             m_Environment.CallHelper(L, m_Environment.MakeNewIndexRef, 2);
             ObjectTranslator.SetField(L, -2, "__newindex");
             LuaNative.lua_settop(L, top);
             m_Environment.Translator.RegisterMetatable(Type, m_Metatable);
+            InstallIndex(L);
         }
+    }
+
+    /// <summary>
+    /// Sets the instances' __index: the methods table itself when the type has no readable members (one raw
+    /// lookup per call), otherwise a function that looks in the methods and then calls the getter.
+    /// </summary>
+    internal void InstallIndex(nint L)
+    {
+        if (m_Metatable == 0)
+            return;
+        int top = LuaNative.lua_gettop(L);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Getters);
+        LuaNative.lua_pushnil(L);
+        bool hasGetters = LuaNative.lua_next(L, -2) != 0;
+        LuaNative.lua_settop(L, top + 1);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Methods);
+        if (hasGetters)
+        {
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Getters);
+            m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
+        }
+        ObjectTranslator.SetField(L, -2, "__index");
+        LuaNative.lua_settop(L, top);
     }
 
     internal void InheritFrom(nint L, LuaTypeBuilder baseType)
@@ -197,6 +218,7 @@ public sealed unsafe class LuaTypeBuilder
         CopyMissing(L, baseType.m_Setters, m_Setters);
         if (m_Metatable != 0 && baseType.m_Metatable != 0)
             CopyMissing(L, baseType.m_Metatable, m_Metatable);
+        InstallIndex(L);
     }
 
     private static void CopyMissing(nint L, int from, int to)

@@ -105,6 +105,25 @@ public sealed class BindingErrorTests : BindingFixture
     }
 
     [Fact]
+    public void CallbacksFromInsideCoroutines_Work_AndYieldAcrossCSharpIsAnError()
+    {
+        var results = Run("""
+            local co = coroutine.wrap(function()
+                local v = S.Calculator.Apply(function(x) return x + 1 end, 1)
+                coroutine.yield(v)
+                return S.Calculator.Apply(function(x) coroutine.yield(x) end, 5)
+            end)
+            local first = co()
+            local ok, err = pcall(co)
+            return first, ok, err
+            """);
+        Assert.Equal(2L, results[0]);
+        Assert.Equal(false, results[1]);
+        // Callbacks run on the main thread, so the yield is refused with an error rather than a crash.
+        Assert.Contains("yield", (string)results[2]!);
+    }
+
+    [Fact]
     public void DelegateThrowingInCSharp_CalledFromLua_IsALuaError()
     {
         using var g = Env.Global;

@@ -21,3 +21,10 @@ public sealed class BenchCounter
 
     public int Add(int a, int b) => Total = a + b;
 }
+
+/// <summary>A type with methods only: its userdata's __index is a plain table.</summary>
+[LuaExport]
+public sealed class BenchAdder
+{
+    public int Add(int a, int b) => a + b;
+}

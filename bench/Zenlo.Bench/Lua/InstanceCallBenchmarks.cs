@@ -13,6 +13,7 @@ public class InstanceCallBenchmarks
 
     private LuaEnvironment m_Zenlo = null!;
     private LuaFunctionRef m_ZenloLoop = null!;
+    private LuaFunctionRef m_ZenloMethodsOnlyLoop = null!;
     private LuaState m_Raw = null!;
     private NLua.Lua m_NLua = null!;
     private NLua.LuaFunction m_NLuaLoop = null!;
@@ -23,8 +24,12 @@ public class InstanceCallBenchmarks
         m_Zenlo = new LuaEnvironment();
         BenchBindings.Register(m_Zenlo);
         using (var g = m_Zenlo.Global)
+        {
             g.Set("counter", new BenchCounter());
+            g.Set("adder", new BenchAdder());
+        }
         m_ZenloLoop = (LuaFunctionRef)m_Zenlo.DoString(Loop)[0]!;
+        m_ZenloMethodsOnlyLoop = (LuaFunctionRef)m_Zenlo.DoString(Loop.Replace("counter", "adder"))[0]!;
 
         m_Raw = new LuaState();
         global::Zenlo.Bench.Lua.RawKeraLua.PushCounter(m_Raw, new BenchCounter());
@@ -41,6 +46,7 @@ public class InstanceCallBenchmarks
     public void Cleanup()
     {
         m_ZenloLoop.Dispose();
+        m_ZenloMethodsOnlyLoop.Dispose();
         m_Zenlo.Dispose();
         m_Raw.Dispose();
         m_NLuaLoop.Dispose();
@@ -60,6 +66,10 @@ public class InstanceCallBenchmarks
 
     [Benchmark(OperationsPerInvoke = Calls)]
     public long Zenlo() => m_ZenloLoop.Call<int, long>(Calls);
+
+    /// <summary>The same call on a type without properties or fields.</summary>
+    [Benchmark(OperationsPerInvoke = Calls)]
+    public long ZenloMethodsOnly() => m_ZenloMethodsOnlyLoop.Call<int, long>(Calls);
 
     [Benchmark(OperationsPerInvoke = Calls)]
     public object NLua() => m_NLuaLoop.Call(Calls)[0];
