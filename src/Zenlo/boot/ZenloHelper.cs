@@ -49,6 +49,8 @@ public static partial class ZenloHelper
 
     static ZenloHelper()
     {
+        // Content (templates, scenes) may name the framework's components.
+        ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
         persistentDataPath = Application.persistentDataPath;
         dataPath = persistentDataPath + "/data";
         assetsPath = persistentDataPath + "/upd";
