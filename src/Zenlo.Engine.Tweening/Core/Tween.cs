@@ -35,6 +35,8 @@ public abstract partial class Tween
     internal float m_Position;
     internal bool m_SmoothRewinding;
     internal Sequence? m_Parent;
+    /// <summary>Grows every time the record is reset, so holders can tell a reused record from theirs.</summary>
+    internal int m_Version;
 
     /// <summary>Multiplies this tween's time, on top of the global <see cref="TweenEngine.timeScale"/>.</summary>
     public float timeScale = 1f;
@@ -108,6 +110,7 @@ public abstract partial class Tween
     /// <summary>Clears every setting and callback and takes the engine defaults.</summary>
     internal virtual void Reset()
     {
+        m_Version++;
         m_Id = null; m_Target = null;
         m_UpdateType = TweenEngine.defaultUpdateType;
         m_IsIndependentUpdate = TweenEngine.defaultTimeScaleIndependent;

@@ -21,6 +21,7 @@ internal sealed class PathTweener : Tweener
     private int m_Resolution;
     private float m_LookAhead;
     private int m_Waypoint;
+    internal bool m_IsLocal;
 
     public PathType pathType => m_PathType;
     public PathMode pathMode => m_PathMode;
@@ -170,5 +171,6 @@ internal sealed class PathTweener : Tweener
         m_Resolution = 10;
         m_LookAhead = 0f;
         m_Waypoint = 0;
+        m_IsLocal = false;
     }
 }
