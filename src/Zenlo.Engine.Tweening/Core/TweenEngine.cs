@@ -50,6 +50,12 @@ public static partial class TweenEngine
     public static Tweener To(object host, Func<object, Vector4> getter, Action<object, Vector4> setter, Vector4 endValue, float duration) => Make<Vector4, Vector4Math>(host, getter, setter, endValue, duration);
     public static Tweener To(object host, Func<object, Color> getter, Action<object, Color> setter, Color endValue, float duration) => Make<Color, ColorMath>(host, getter, setter, endValue, duration);
 
+    /// <summary>Tweens from <paramref name="startValue"/> to <paramref name="endValue"/>, writing each step through <paramref name="setter"/>.</summary>
+    public static Tweener ToValue(Action<float> setter, float startValue, float endValue, float duration) => MakeFixed<float, FloatMath>(setter, startValue, endValue, duration);
+
+    /// <summary>Tweens a whole number from <paramref name="startValue"/> to <paramref name="endValue"/>, writing each step through <paramref name="setter"/>.</summary>
+    public static Tweener ToValue(Action<int> setter, int startValue, int endValue, float duration) => MakeFixed<int, IntMath>(setter, startValue, endValue, duration);
+
     /// <summary>Tweens only the alpha of a colour.</summary>
     public static Tweener ToAlpha(object host, Func<object, Color> getter, Action<object, Color> setter, float endValue, float duration)
     {
@@ -124,6 +130,15 @@ public static partial class TweenEngine
         ArgumentNullException.ThrowIfNull(setter);
         var t = TweenManager.Spawn<ValueTweener<T, TMath>>();
         t.Setup(getter, setter, endValue, duration);
+        return t;
+    }
+
+    private static Tweener MakeFixed<T, TMath>(Action<T> setter, T startValue, T endValue, float duration)
+        where T : struct where TMath : struct, ITweenMath<T>
+    {
+        ArgumentNullException.ThrowIfNull(setter);
+        var t = TweenManager.Spawn<ValueTweener<T, TMath>>();
+        t.Setup(setter, startValue, endValue, duration);
         return t;
     }
 

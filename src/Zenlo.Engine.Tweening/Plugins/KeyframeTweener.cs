@@ -14,12 +14,19 @@ internal sealed class KeyframeTweener : Tweener
     private int m_Count;
     private Vector3 m_Start;
 
+    // The settings as given, for inspection.
+    internal Vector3 m_Strength;
+    internal int m_Vibrato;
+    internal float m_Randomness;
+    internal bool m_FadeOut;
+
     /// <summary>Offsets the value moves through, in order (the last is zero).</summary>
     internal ReadOnlySpan<Vector3> Offsets => m_Offsets.AsSpan(0, m_Count);
 
     public void SetupShake(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
         Bind(host, getter, setter, duration);
+        (m_Strength, m_Vibrato, m_Randomness, m_FadeOut) = (strength, vibrato, randomness, fadeOut);
         int count = Math.Max(2, (int)MathF.Round(Math.Max(1, vibrato) * duration));
         Reserve(count);
         bool flat = strength.z == 0f;
@@ -43,6 +50,7 @@ internal sealed class KeyframeTweener : Tweener
     public void SetupPunch(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
     {
         Bind(host, getter, setter, duration);
+        (m_Strength, m_Vibrato, m_Randomness, m_FadeOut) = (punch, vibrato, elasticity, true);
         int count = Math.Max(2, (int)MathF.Round(Math.Max(1, vibrato) * duration) + 1);
         Reserve(count);
         float bounce = Math.Clamp(elasticity, 0f, 1f);

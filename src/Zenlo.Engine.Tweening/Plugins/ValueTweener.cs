@@ -15,6 +15,7 @@ internal sealed class ValueTweener<T, TMath> : Tweener where T : struct where TM
     internal T m_EndValue;
     private T m_ChangeValue;
     private T m_EndSetting;
+    private bool m_FixedStart;
 
     public void Setup(Func<T> getter, Action<T> setter, T endValue, float duration)
     {
@@ -33,7 +34,17 @@ internal sealed class ValueTweener<T, TMath> : Tweener where T : struct where TM
         m_Duration = duration;
     }
 
-    private T Get() => m_HostGetter is not null ? m_HostGetter(m_Host!) : m_Getter!();
+    /// <summary>A tween from a fixed start value, written through <paramref name="setter"/> only.</summary>
+    public void Setup(Action<T> setter, T startValue, T endValue, float duration)
+    {
+        m_Setter = setter;
+        m_FixedStart = true;
+        m_StartValue = startValue;
+        m_EndSetting = endValue;
+        m_Duration = duration;
+    }
+
+    private T Get() => m_FixedStart ? m_StartValue : m_HostGetter is not null ? m_HostGetter(m_Host!) : m_Getter!();
 
     private void Set(T value)
     {
@@ -84,5 +95,6 @@ internal sealed class ValueTweener<T, TMath> : Tweener where T : struct where TM
         m_Getter = null; m_Setter = null;
         m_Host = null; m_HostGetter = null; m_HostSetter = null;
         m_StartValue = m_EndValue = m_ChangeValue = m_EndSetting = default;
+        m_FixedStart = false;
     }
 }
