@@ -222,17 +222,16 @@ public sealed class Sequence : Tween
         }
     }
 
-    internal override void ReturnToPool()
+    internal override void RecycleNested()
     {
         for (int i = 0; i < m_Items.Count; i++)
         {
             Tween? child = m_Items[i].tween;
-            if (child is null || !child.m_Recyclable) continue;
-            child.Reset();
-            child.ReturnToPool();
+            if (child is not null && child.m_Recyclable) child.Recycle();
         }
-        TweenPool<Sequence>.Release(this);
     }
+
+    internal override void ReturnToPool() => TweenPool<Sequence>.Release(this);
 
     internal override void Reset()
     {

@@ -37,6 +37,8 @@ public abstract partial class Tween
     internal Sequence? m_Parent;
     /// <summary>Grows every time the record is reset, so holders can tell a reused record from theirs.</summary>
     internal int m_Version;
+    /// <summary>In its type's free list (so a sweep never frees it twice).</summary>
+    internal bool m_InPool;
 
     /// <summary>Multiplies this tween's time, on top of the global <see cref="TweenEngine.timeScale"/>.</summary>
     public float timeScale = 1f;
@@ -106,6 +108,18 @@ public abstract partial class Tween
 
     /// <summary>Puts the record back in its type's free list.</summary>
     internal abstract void ReturnToPool();
+
+    /// <summary>Clears the record and frees it, with the recyclable tweens nested in it.</summary>
+    internal void Recycle()
+    {
+        if (m_InPool) return;
+        RecycleNested();
+        Reset();
+        m_InPool = true;
+        ReturnToPool();
+    }
+
+    internal virtual void RecycleNested() { }
 
     /// <summary>Clears every setting and callback and takes the engine defaults.</summary>
     internal virtual void Reset()

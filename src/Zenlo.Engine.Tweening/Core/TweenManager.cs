@@ -22,6 +22,7 @@ internal static class TweenManager
         EnsureAttached();
         T tween = TweenPool<T>.Get();
         tween.Reset();
+        tween.m_InPool = false;
         tween.m_Active = true;
         tween.m_Playing = true;
         s_Tweens.Add(tween);
@@ -115,14 +116,10 @@ internal static class TweenManager
         for (int read = 0; read < tweens.Count; read++)
         {
             Tween t = tweens[read];
-            if (t.m_Parent is not null) continue;
+            if (t.m_InPool || t.m_Parent is not null) continue;
             if (!t.m_Active)
             {
-                if (t.m_Recyclable)
-                {
-                    t.Reset();
-                    t.ReturnToPool();
-                }
+                if (t.m_Recyclable) t.Recycle();
                 continue;
             }
             tweens[write++] = t;
