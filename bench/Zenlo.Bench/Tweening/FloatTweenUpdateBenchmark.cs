@@ -22,7 +22,7 @@ public class FloatTweenUpdateBenchmark
         m_Host = new HeadlessHost();
         m_Host.Step(0f);
         for (int i = 0; i < Count; i++)
-            TweenEngine.To(new FloatBox(), static o => ((FloatBox)o).value, static (o, v) => ((FloatBox)o).value = v, i, Duration).SetLoops(-1, LoopType.Yoyo);
+            TweenEngine.To(new FloatBox(), static o => ((FloatBox)o).value, static (o, v) => ((FloatBox)o).value = v, i, Duration).SetLoops(-1, Zenlo.Engine.Tweening.LoopType.Yoyo);
         m_Host.Step(1f / 60f);
         m_Values = new float[Count];
         m_Starts = new float[Count];
@@ -40,7 +40,7 @@ public class FloatTweenUpdateBenchmark
         float t = m_Time % Duration;
         for (int i = 0; i < Count; i++)
         {
-            float eased = EaseFunctions.Evaluate(Ease.QuadOut, t, Duration);
+            float eased = EaseFunctions.Evaluate(Zenlo.Engine.Tweening.Ease.QuadOut, t, Duration);
             m_Values[i] = m_Starts[i] + (m_Ends[i] - m_Starts[i]) * eased;
         }
     }

@@ -26,7 +26,7 @@ public class TransformMoveBenchmark
         {
             m_Transforms[i] = new GameObject("t" + i).transform;
             m_Ends[i] = new Vector3(i, i * 0.5f, 1f);
-            m_Transforms[i].DOMove(m_Ends[i], Duration).SetLoops(-1, LoopType.Yoyo);
+            m_Transforms[i].DOMove(m_Ends[i], Duration).SetLoops(-1, Zenlo.Engine.Tweening.LoopType.Yoyo);
         }
         m_Host.Step(1f / 60f);
     }
@@ -41,7 +41,7 @@ public class TransformMoveBenchmark
         float t = m_Time % Duration;
         for (int i = 0; i < Count; i++)
         {
-            float eased = EaseFunctions.Evaluate(Ease.QuadOut, t, Duration);
+            float eased = EaseFunctions.Evaluate(Zenlo.Engine.Tweening.Ease.QuadOut, t, Duration);
             m_Transforms[i].position = Vector3.LerpUnclamped(Vector3.zero, m_Ends[i], eased);
         }
     }

@@ -41,7 +41,7 @@ public class TweenChurnBenchmark
     public void PlainLoop()
     {
         for (int i = 0; i < Count; i++)
-            m_Values[i] = i * EaseFunctions.Evaluate(Ease.QuadOut, 1f, 1f / 120f);
+            m_Values[i] = i * EaseFunctions.Evaluate(Zenlo.Engine.Tweening.Ease.QuadOut, 1f, 1f / 120f);
     }
 
     [Benchmark(OperationsPerInvoke = Count)]
