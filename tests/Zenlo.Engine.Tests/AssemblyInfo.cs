@@ -1,4 +1,2 @@
-using Xunit;
-
-// The engine keeps process-wide state (the current world, time, the tween manager), so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// The engine keeps one current world in static state, so tests in this assembly run one at a time.
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]

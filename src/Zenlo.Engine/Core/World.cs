@@ -22,7 +22,6 @@ public sealed class World
     private readonly IClock m_Clock;
     private double m_LastClock;
     private float m_FixedAccumulator;
-    private bool m_FirstFrame = true;
 
     /// <summary>When set, every frame advances exactly this much game time instead of following the clock.</summary>
     public float? FixedFrameDelta { get; set; }
@@ -37,20 +36,58 @@ public sealed class World
         Scenes = new SceneRegistry();
         Time.Reset();
         AsyncOperationTracker.Clear();
+        Camera.Enabled.Clear();
+        Renderer.Enabled.Clear();
         MainThread.Claim();
     }
 
-    /// <summary>Makes this world the one the static APIs use.</summary>
-    public void MakeCurrent() => s_Current = this;
+    /// <summary>Makes this world the one the static APIs use; the previous world is shut down first.</summary>
+    public void MakeCurrent()
+    {
+        if (s_Current == this) return;
+        s_Current?.Shutdown();
+        s_Current = this;
+    }
+
+    /// <summary>True once <see cref="Shutdown"/> ran.</summary>
+    public bool IsShutDown { get; private set; }
+
+    /// <summary>Destroys every scene object of this world (surviving ones too), running their teardown callbacks.</summary>
+    public void Shutdown()
+    {
+        if (IsShutDown) return;
+        World? previous = s_Current;
+        s_Current = this;
+        try
+        {
+            var scenes = new List<Scene>(Scenes.Loaded);
+            if (Scenes.Surviving is { } surviving) scenes.Add(surviving);
+            foreach (Scene scene in scenes)
+                foreach (GameObject go in scene.GetRootGameObjects())
+                    EngineObject.DestroyImmediate(go);
+            IsShutDown = true;
+        }
+        finally { s_Current = previous == this ? null : previous; }
+    }
 
     /// <summary>Registers work that runs at a fixed point of the frame (UI rebuild, rendering, audio).</summary>
     public void AddPhase(IFramePhase phase)
     {
+        if (m_Phases.Contains(phase)) return;
         m_Phases.Add(phase);
-        m_Phases.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // Stable: phases of one order run in the order they were added.
+        var sorted = m_Phases.OrderBy(static p => p.Order).ToList();
+        m_Phases.Clear();
+        m_Phases.AddRange(sorted);
+        m_PhaseSnapshot = null;
     }
 
-    public void RemovePhase(IFramePhase phase) => m_Phases.Remove(phase);
+    public void RemovePhase(IFramePhase phase)
+    {
+        if (m_Phases.Remove(phase)) m_PhaseSnapshot = null;
+    }
+
+    private IFramePhase[]? m_PhaseSnapshot;
 
     public T? GetPhase<T>() where T : class, IFramePhase
     {
@@ -92,7 +129,6 @@ public sealed class World
         double now = m_Clock.Now;
         float realDelta = (float)(now - m_LastClock);
         m_LastClock = now;
-        if (m_FirstFrame) { realDelta = FixedFrameDelta ?? 0f; m_FirstFrame = false; }
         float delta = FixedFrameDelta ?? realDelta;
         Time.Advance(delta, now);
     }
@@ -135,9 +171,11 @@ public sealed class World
 
     private void RunPhases(FramePhaseOrder order)
     {
-        for (int i = 0; i < m_Phases.Count; i++)
+        // A phase added or removed while phases run takes effect from the next call, never mid-pass.
+        IFramePhase[] phases = m_PhaseSnapshot ??= m_Phases.ToArray();
+        for (int i = 0; i < phases.Length; i++)
         {
-            IFramePhase p = m_Phases[i];
+            IFramePhase p = phases[i];
             if (p.Order != order) continue;
             try { p.Run(this); }
             catch (Exception e) { Log.Exception(e); }

@@ -9,7 +9,7 @@ public class EngineHost : IDisposable
     private readonly IClock m_Clock;
     private bool m_QuitNotified;
 
-    public EngineHost(IClock clock, IPlatformWindow? window)
+    public EngineHost(IClock clock, IPlatformWindow? window, IRenderDevice device)
     {
         m_Clock = clock;
         Window = window;
@@ -17,10 +17,16 @@ public class EngineHost : IDisposable
         World = new World(clock);
         World.MakeCurrent();
         World.AddPhase(Messages);
+        // Registered up front: joining later, from inside another phase, would shift the phase list mid-run.
+        PhysicsSimulation.For(World);
+        Pipeline = new RenderPipeline(device);
+        World.AddPhase(Pipeline);
         if (window is not null) Screen.SetSize(window.Width, window.Height);
     }
 
     public World World { get; }
+    /// <summary>The render phase; overlays such as UI canvases register here.</summary>
+    public RenderPipeline Pipeline { get; }
     public IPlatformWindow? Window { get; }
     /// <summary>Messages from the host application to named scene objects, delivered at the start of a frame.</summary>
     public HostMessageQueue Messages { get; } = new();
@@ -78,6 +84,7 @@ public class EngineHost : IDisposable
 
     public virtual void Dispose()
     {
+        World.Shutdown();
         Window?.Dispose();
         GC.SuppressFinalize(this);
     }

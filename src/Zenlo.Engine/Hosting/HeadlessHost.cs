@@ -8,13 +8,17 @@ public class HeadlessHost : EngineHost
 {
     private readonly ManualClock m_ManualClock;
 
-    public HeadlessHost(int width = 720, int height = 1280) : this(new ManualClock(), width, height) { }
+    public HeadlessHost(int width = 720, int height = 1280) : this(new ManualClock(), new NullRenderDevice(), width, height) { }
 
-    private HeadlessHost(ManualClock clock, int width, int height) : base(clock, null)
+    private HeadlessHost(ManualClock clock, NullRenderDevice device, int width, int height) : base(clock, null, device)
     {
         m_ManualClock = clock;
+        Device = device;
         Screen.SetSize(width, height);
     }
+
+    /// <summary>The recording device: <see cref="NullRenderDevice.LastFrame"/> lists what the last frame drew.</summary>
+    public NullRenderDevice Device { get; }
 
     /// <summary>The input state tests write into before a step.</summary>
     public InputState Input => World.Input;

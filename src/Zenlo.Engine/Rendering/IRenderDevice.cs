@@ -1,0 +1,20 @@
+namespace Zenlo.Engine;
+
+/// <summary>
+/// The drawing seam. The render pipeline calls it once per frame: cameras in depth order with their meshes
+/// (opaque first, then transparent by distance; the device sorts opaque draws by material and texture),
+/// then UI batches in screen pixels. The Raylib backend draws; <see cref="NullRenderDevice"/> records.
+/// </summary>
+public interface IRenderDevice
+{
+    void BeginFrame(int width, int height);
+    void BeginCamera(in CameraPass pass);
+    /// <summary>Draws one sub-mesh with a model matrix (identity for pre-transformed, skinned geometry).</summary>
+    void DrawMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 model);
+    void EndCamera();
+    /// <summary>Draws UI triangles whose positions are screen pixels from the bottom-left; clip is a scissor rectangle.</summary>
+    void DrawUI(ReadOnlySpan<UIVertex> vertices, ReadOnlySpan<int> indices, Texture? texture, Material? material, RectInt? clip);
+    void EndFrame();
+    void ReleaseTexture(Texture texture);
+    void ReleaseMesh(Mesh mesh);
+}

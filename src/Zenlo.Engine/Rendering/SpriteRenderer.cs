@@ -1,0 +1,57 @@
+namespace Zenlo.Engine;
+
+/// <summary>Draws a sprite as a quad in the object's plane, sized by the sprite's pixels per unit.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private static Material? s_DefaultMaterial;
+    [SerializeField] private Sprite? m_Sprite;
+    [SerializeField] private Color m_Color = Color.white;
+    [SerializeField] private bool m_FlipX;
+    [SerializeField] private bool m_FlipY;
+    private Mesh? m_Quad;
+    private Material? m_DrawMaterial;
+    private (Sprite? sprite, Color color, bool fx, bool fy) m_Built;
+
+    public Sprite? sprite { get => m_Sprite; set => m_Sprite = value; }
+    public Color color { get => m_Color; set => m_Color = value; }
+    public bool flipX { get => m_FlipX; set => m_FlipX = value; }
+    public bool flipY { get => m_FlipY; set => m_FlipY = value; }
+
+    public override Bounds bounds => m_Sprite is null ? new Bounds(transform.position, Vector3.zero)
+        : BoundsUtil.Transform(m_Sprite.bounds, transform.localToWorldMatrix);
+
+    internal override void Draw(IRenderDevice device, Camera camera)
+    {
+        if (!IsAlive(m_Sprite)) return;
+        Mesh quad = BuildQuad();
+        Material baseMaterial = sharedMaterial ?? (s_DefaultMaterial ??= new Material(Shader.Find(Shader.SpritesDefault)!) { name = "Sprites-Default" });
+        // The sprite's texture rides on a per-renderer copy so shared materials stay untouched.
+        if (m_DrawMaterial is null || m_DrawMaterial.shader != baseMaterial.shader) m_DrawMaterial = new Material(baseMaterial);
+        if (m_DrawMaterial.mainTexture != m_Sprite!.texture) m_DrawMaterial.mainTexture = m_Sprite.texture;
+        device.DrawMesh(quad, 0, m_DrawMaterial, transform.localToWorldMatrix);
+        isVisible = true;
+    }
+
+    private Mesh BuildQuad()
+    {
+        m_Quad ??= new Mesh { name = "SpriteQuad" };
+        var key = (m_Sprite, m_Color, m_FlipX, m_FlipY);
+        if (m_Built == key && m_Quad.vertexCount == 4) return m_Quad;
+        m_Built = key;
+        Sprite s = m_Sprite!;
+        float ppu = s.pixelsPerUnit;
+        float x0 = -s.pivot.x / ppu, y0 = -s.pivot.y / ppu;
+        float x1 = x0 + s.rect.width / ppu, y1 = y0 + s.rect.height / ppu;
+        if (m_FlipX) (x0, x1) = (-x0, -x1);
+        if (m_FlipY) (y0, y1) = (-y0, -y1);
+        Vector4 uv = s.uvRect;
+        m_Quad.Clear();
+        m_Quad.vertices = new[] { new Vector3(x0, y0, 0), new Vector3(x0, y1, 0), new Vector3(x1, y1, 0), new Vector3(x1, y0, 0) };
+        m_Quad.uv = new[] { new Vector2(uv.x, uv.y), new Vector2(uv.x, uv.w), new Vector2(uv.z, uv.w), new Vector2(uv.z, uv.y) };
+        Color32 c = m_Color;
+        m_Quad.colors32 = new[] { c, c, c, c };
+        m_Quad.triangles = new[] { 0, 1, 2, 0, 2, 3 };
+        m_Quad.RecalculateBounds();
+        return m_Quad;
+    }
+}
