@@ -3,7 +3,6 @@ using E = Zenlo.Engine.Tweening;
 
 namespace Zenlo.Tests.Tween;
 
-[Collection(TweenWorldCollection.Name)]
 public class TweenWrapperTests : TweenFacadeFixture
 {
     private float m_Value;

@@ -4,7 +4,6 @@ using E = Zenlo.Engine.Tweening;
 
 namespace Zenlo.Tests.Tween;
 
-[Collection(TweenWorldCollection.Name)]
 public class ZenloTweenAnimationTests : TweenFacadeFixture
 {
     private static ZenloTweenAnimation Authored()

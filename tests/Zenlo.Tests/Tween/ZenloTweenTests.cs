@@ -4,7 +4,6 @@ using E = Zenlo.Engine.Tweening;
 
 namespace Zenlo.Tests.Tween;
 
-[Collection(TweenWorldCollection.Name)]
 public class ZenloTweenTests : TweenFacadeFixture
 {
     private static E.KeyframeTweener Shake(Tweener t) => (E.KeyframeTweener)t.m_EngineTween!;
