@@ -42,6 +42,38 @@ public class ZenloTweenTests : TweenFacadeFixture
         Assert.True(offsets[^2].magnitude < offsets[0].magnitude);
     }
 
+    [Theory]
+    [InlineData(false, 3f)]
+    [InlineData(true, 90f)]
+    public void Camera_shakes_default_to_their_own_strengths(bool rotation, float strength)
+    {
+        Camera camera = new GameObject("camera").AddComponent<Camera>();
+        Tweener tween = rotation ? ZenloTween.DOShakeRotation(camera, 1f) : ZenloTween.DOShakePosition(camera, 1f);
+        E.KeyframeTweener shake = Shake(tween);
+        Assert.Equal(new Vector3(strength, strength, strength), shake.m_Strength);
+        Assert.Equal(10, shake.m_Vibrato);
+        Assert.Equal(90f, shake.m_Randomness);
+        Assert.True(shake.m_FadeOut);
+        Assert.Same(camera, tween.m_EngineTween!.target);
+    }
+
+    [Fact]
+    public void Camera_properties_and_background_colour_tween()
+    {
+        Camera camera = new GameObject("camera").AddComponent<Camera>();
+        ZenloTween.DOFieldOfView(camera, 30f, 0.5f);
+        ZenloTween.DOOrthoSize(camera, 8f, 0.5f);
+        ZenloTween.DONearClipPlane(camera, 0.5f, 0.5f);
+        ZenloTween.DOFarClipPlane(camera, 50f, 0.5f);
+        ZenloTween.DOColor(camera, 1f, 0.5f, 0.25f, 1f, 0.5f);
+        Run(0.6f);
+        Assert.Equal(30f, camera.fieldOfView);
+        Assert.Equal(8f, camera.orthographicSize);
+        Assert.Equal(0.5f, camera.nearClipPlane);
+        Assert.Equal(50f, camera.farClipPlane);
+        Assert.Equal(new Color(1f, 0.5f, 0.25f, 1f), camera.backgroundColor);
+    }
+
     [Fact]
     public void Shakes_with_per_axis_strength_pass_it_through()
     {
