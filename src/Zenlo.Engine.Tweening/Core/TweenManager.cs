@@ -101,7 +101,12 @@ internal static class TweenManager
                 Tween t = tweens[i];
                 if (!t.m_Active || !t.m_Playing || t.m_UpdateType != type || t.m_Parent is not null) continue;
                 try { t.Tick(t.m_IsIndependentUpdate ? unscaled : scaled); }
-                catch (Exception e) { Log.Exception(e); }
+                catch (Exception e)
+                {
+                    // A getter or setter that throws would throw every frame: report it once and drop the tween.
+                    Log.Exception(e);
+                    if (t.m_Active) t.Kill(false);
+                }
             }
         }
         finally { EndIteration(); }

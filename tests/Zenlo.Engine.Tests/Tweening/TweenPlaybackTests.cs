@@ -294,6 +294,23 @@ public class TweenPlaybackTests : TweenFixture
     }
 
     [Fact]
+    public void A_throwing_setter_is_reported_once_and_its_tween_killed()
+    {
+        int exceptions = 0, kills = 0;
+        LogMessageHandler count = (_, _, type) => { if (type == LogType.Exception) exceptions++; };
+        Log.messageReceived += count;
+        try
+        {
+            Tweener t = TweenEngine.To(() => 0f, _ => throw new InvalidOperationException("bad setter"), 1f, 1f).OnKill(() => kills++);
+            Run(0.5f);
+            Assert.False(t.IsActive());
+            Assert.Equal(1, exceptions);
+            Assert.Equal(1, kills);
+        }
+        finally { Log.messageReceived -= count; }
+    }
+
+    [Fact]
     public void A_new_world_kills_the_tweens_of_the_old_one()
     {
         var box = new Box();
