@@ -1,0 +1,9 @@
+namespace Zenlo;
+
+/// <summary>How the loops after the first one play.</summary>
+public enum LoopType
+{
+    Restart = 0,
+    Yoyo = 1,
+    Incremental = 2,
+}

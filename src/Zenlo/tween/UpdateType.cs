@@ -1,0 +1,9 @@
+namespace Zenlo;
+
+/// <summary>Which frame phase advances a tween.</summary>
+public enum UpdateType
+{
+    Normal = 0,
+    Late = 1,
+    Fixed = 2,
+}
