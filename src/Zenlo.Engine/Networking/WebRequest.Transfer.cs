@@ -95,6 +95,12 @@ public sealed partial class WebRequest
         m_Transfer = Task.Run(() => TransferAsync(message, token));
     }
 
+    internal void WaitForTransfer()
+    {
+        try { m_Transfer?.Wait(); }
+        catch (AggregateException) { /* the transfer reports its own failures through the outcome */ }
+    }
+
     private static bool TryMakeUri(string? text, out Uri uri, out string? error)
     {
         uri = null!;

@@ -10,6 +10,16 @@ public sealed class WebRequestAsyncOperation : AsyncOperation
 
     internal void MarkTransferDone() => MarkDone();
 
+    /// <summary>
+    /// Blocks the calling thread until the transfer has ended and hands its outcome over. Frames do not run
+    /// meanwhile; use it only where a blocking call is wanted.
+    /// </summary>
+    public void WaitForCompletion()
+    {
+        webRequest.WaitForTransfer();
+        _ = isDone;
+    }
+
     protected internal override void Poll() => progress = webRequest.downloadProgress;
 
     // Runs on the main thread: from here on the request shows its outcome.
