@@ -103,7 +103,8 @@ public static class HttpHelper
         if (request.result == WebRequestResult.Success)
         {
             response.data = request.downloadHandler?.data;
-            response.headers = request.GetResponseHeaders();
+            if (request.GetResponseHeaders() is { } headers)
+                response.headers = new ReadOnlyDictionary<string, string>(new Dictionary<string, string>(headers, StringComparer.OrdinalIgnoreCase));
         }
         else
         {

@@ -26,7 +26,7 @@ public sealed class HttpResponse
     public long statusCode { get; internal set; }
 
     /// <summary>The response headers (names case-insensitive), read-only; set on success only.</summary>
-    public IReadOnlyDictionary<string, string>? headers { get; internal set; }
+    public ReadOnlyDictionary<string, string>? headers { get; internal set; }
 
     /// <summary>The request succeeded.</summary>
     public bool isDone => m_Result == WebRequestResult.Success;

@@ -66,7 +66,8 @@ public class HttpHelperTests : IDisposable
         Assert.True(r.TryGetHeaderValue("X-Server", out string? value));
         Assert.Equal("loopback", value);
         Assert.Null(r.GetHeaderValue("X-Absent"));
-        Assert.Throws<NotSupportedException>(() => ((IDictionary<string, string>)r.headers!).Add("a", "b"));
+        var e = Assert.Throws<NotSupportedException>(() => ((IDictionary<string, string>)r.headers!).Add("a", "b"));
+        Assert.Equal("This dictionary is read-only", e.Message);
         Assert.True(m_Server.Requests.TryDequeue(out var seen));
         Assert.Equal("t1", seen.headers["X-Token"]);
     }
