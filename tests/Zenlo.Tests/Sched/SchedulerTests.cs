@@ -2,6 +2,9 @@ using Zenlo.Engine;
 
 namespace Zenlo.Tests.Sched;
 
+// A test namespace named Time shadows the engine's clock here.
+using Time = Zenlo.Engine.Time;
+
 public class SchedulerTests : IDisposable
 {
     private readonly HeadlessHost m_Host = new();
