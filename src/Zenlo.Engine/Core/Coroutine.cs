@@ -24,13 +24,27 @@ public sealed class Coroutine : YieldInstruction
     /// <summary>True once the task finished or was stopped.</summary>
     public bool IsFinished { get; private set; }
 
+    /// <summary>True while one of its enumerators is inside MoveNext.</summary>
+    internal bool m_Stepping;
+
     internal void Stop()
     {
         if (IsFinished) return;
         IsFinished = true;
-        m_Stack.Clear();
         m_WaitObject = null;
+        // A task stopped from inside its own step is disposed once that step returns.
+        if (!m_Stepping) DisposeEnumerators();
         World.Current.Coroutines.OnFinished(this);
+    }
+
+    /// <summary>Runs the enumerators' finally blocks (innermost first), so stopped tasks release what they hold.</summary>
+    internal void DisposeEnumerators()
+    {
+        while (m_Stack.Count > 0)
+        {
+            try { (m_Stack.Pop() as IDisposable)?.Dispose(); }
+            catch (Exception e) { Log.Exception(e); }
+        }
     }
 }
 

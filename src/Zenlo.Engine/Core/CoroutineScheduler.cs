@@ -99,14 +99,18 @@ internal sealed class CoroutineScheduler
             if (!EngineObject.IsAlive(co.Owner) || !co.Owner.Owner.m_ActiveInHierarchy) { co.Stop(); return; }
             IEnumerator top = co.m_Stack.Peek();
             bool more;
+            co.m_Stepping = true;
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
+                co.m_Stepping = false;
                 Log.Exception(e);
                 co.Stop();
+                co.DisposeEnumerators();
                 return;
             }
-            if (co.IsFinished) return;
+            co.m_Stepping = false;
+            if (co.IsFinished) { co.DisposeEnumerators(); return; }
             if (!more)
             {
                 co.m_Stack.Pop();

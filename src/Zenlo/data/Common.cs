@@ -39,7 +39,7 @@ public static class Common
 
     private static Component GetOrAdd(GameObject go, string compName)
     {
-        Type type = ComponentTypes.Require(compName);
+        Type type = ComponentTypeLookup.Require(compName);
         return go.GetComponent(type) ?? go.AddComponent(type);
     }
 

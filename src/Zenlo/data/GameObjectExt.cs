@@ -57,6 +57,6 @@ public static class GameObjectExt
     private static Component? ScriptComponent(GameObject go, string scriptName)
     {
         if (ScriptComponentFinder?.Invoke(go, scriptName) is { } script) return script;
-        return ComponentTypes.Find(scriptName) is { } type ? go.GetComponent(type) : null;
+        return ComponentTypeLookup.Find(scriptName) is { } type ? go.GetComponent(type) : null;
     }
 }

@@ -25,9 +25,7 @@ public static class GameObjectLuaCompExt
             ?? throw new ArgumentException($"No component type is known for script '{luaScriptName}'.", nameof(luaScriptName));
         g_scripName = luaScriptName;
         // Only component types the program registered for content can be created by name.
-        if (!ComponentTypes.TryResolve(typeName, out Type? type, out string? error) || type is null)
-            throw new ArgumentException(error ?? $"Unknown component type '{typeName}'.", nameof(luaScriptName));
-        return go.AddComponent(type);
+        return go.AddComponent(ComponentTypeLookup.Require(typeName));
     }
 
     /// <summary>The Lua object of the first Lua component matching the name (by script name or by kind).</summary>

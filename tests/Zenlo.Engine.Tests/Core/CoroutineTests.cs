@@ -203,3 +203,39 @@ public class CoroutineTests : IDisposable
         Assert.Contains("coroutine failed", logged);
     }
 }
+
+public class CoroutineDisposalTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+    public void Dispose() => m_Host.Dispose();
+
+    private sealed class Runner : Behaviour { }
+
+    private static IEnumerator Holding(List<string> log, Func<bool> stopFromInside, Behaviour owner)
+    {
+        try
+        {
+            while (true)
+            {
+                if (stopFromInside()) owner.StopAllCoroutines();
+                yield return null;
+            }
+        }
+        finally { log.Add("released"); }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stopped_tasks_run_their_finally_blocks_once(bool fromInside)
+    {
+        var log = new List<string>();
+        var runner = new GameObject("r").AddComponent<Runner>();
+        int frames = 0;
+        runner.StartCoroutine(Holding(log, () => fromInside && ++frames == 2, runner));
+        m_Host.Step();
+        if (!fromInside) runner.StopAllCoroutines();
+        m_Host.Step(3);
+        Assert.Equal(new[] { "released" }, log);
+    }
+}

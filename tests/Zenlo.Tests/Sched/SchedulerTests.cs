@@ -3,7 +3,6 @@ using Zenlo.Engine;
 namespace Zenlo.Tests.Sched;
 
 // A test namespace named Time shadows the engine's clock here.
-using Time = Zenlo.Engine.Time;
 
 public class SchedulerTests : IDisposable
 {

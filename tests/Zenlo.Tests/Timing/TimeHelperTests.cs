@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Zenlo.Tests.Time;
+namespace Zenlo.Tests.Timing;
 
 [Collection(nameof(TimeHelperTests))]
 public sealed class TimeHelperTests : IDisposable

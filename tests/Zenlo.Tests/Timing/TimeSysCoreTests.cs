@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Zenlo.Tests.Time;
+namespace Zenlo.Tests.Timing;
 
 public class TimeSysCoreTests
 {
