@@ -70,7 +70,9 @@ public class EventSystem : UIBehaviour
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> raycastResults)
     {
         raycastResults.Clear();
-        UISystem.Current.Overlay.SortUnits();
+        UISystem system = UISystem.Current;
+        system.UpdateCanvasPlacement();
+        system.Overlay.SortUnits();
         List<BaseRaycaster> raycasters = RaycasterManager.GetRaycasters();
         for (int i = 0; i < raycasters.Count; i++)
         {
