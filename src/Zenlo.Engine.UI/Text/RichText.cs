@@ -27,7 +27,9 @@ internal static class RichText
         {
             ReadOnlySpan<char> n = tag[1..];
             if (!(n.SequenceEqual("b") || n.SequenceEqual("i") || n.SequenceEqual("color") || n.SequenceEqual("size"))) return 0;
-            if (stack.Count > 0) style = stack.Pop();
+            // A closing tag without an open one is ordinary text.
+            if (stack.Count == 0) return 0;
+            style = stack.Pop();
             return len;
         }
         Style next = style;
