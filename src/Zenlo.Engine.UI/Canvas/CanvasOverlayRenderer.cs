@@ -59,8 +59,10 @@ public sealed class CanvasOverlayRenderer : IOverlayRenderer
     {
         m_UnitPool.AddRange(m_Units);
         m_Units.Clear();
-        foreach (Canvas c in m_System.canvases)
+        List<Canvas> all = m_System.CanvasList;
+        for (int ci = 0; ci < all.Count; ci++)
         {
+            Canvas c = all[ci];
             if (!EngineObject.IsAlive(c) || !c.isActiveAndEnabled || !c.drawsOnItsOwn) continue;
             Unit u;
             if (m_UnitPool.Count > 0) { u = m_UnitPool[^1]; m_UnitPool.RemoveAt(m_UnitPool.Count - 1); }
@@ -103,13 +105,11 @@ public sealed class CanvasOverlayRenderer : IOverlayRenderer
         m_Entries.Clear();
         CanvasWalker.Collect(unit, worldToScreen, m_Entries);
 
-        int vertCount = 0, indexCount = 0, batchVertStart = 0, batchIndexStart = 0;
-        Material? batchMaterial = null;
-        Texture? batchTexture = null;
-        bool batchClipped = false;
-        RectInt batchClip = default;
+        // Pass 1: keep the graphics that draw, each joined to the latest run with the same material, texture and
+        // clip that no graphic in between overlaps (moving it there cannot change what is seen).
+        m_Drawn.Clear();
+        m_Batches.Clear();
         int drawn = 0;
-
         for (int i = 0; i < m_Entries.Count; i++)
         {
             CanvasWalker.Entry e = m_Entries[i];
@@ -129,23 +129,69 @@ public sealed class CanvasOverlayRenderer : IOverlayRenderer
             g.depth = drawn++;
             Material material = g.materialForRendering;
             Texture texture = g.mainTexture;
-            bool sameBatch = vertCount > batchVertStart && ReferenceEquals(material, batchMaterial)
-                && ReferenceEquals(texture, batchTexture) && batchClipped == e.clipped && (!e.clipped || batchClip == clip);
-            if (!sameBatch)
+            Rect bounds = g.m_ScreenBounds;
+            int target = -1;
+            for (int b = m_Batches.Count - 1, scanned = 0; b >= 0 && scanned < MaxBatchLookBack; b--, scanned++)
             {
-                Flush(device, batchVertStart, vertCount, batchIndexStart, indexCount, batchTexture, batchMaterial, batchClipped, batchClip);
-                batchVertStart = vertCount;
-                batchIndexStart = indexCount;
-                batchMaterial = material;
-                batchTexture = texture;
-                batchClipped = e.clipped;
-                batchClip = clip;
+                Batch batch = m_Batches[b];
+                if (ReferenceEquals(batch.material, material) && ReferenceEquals(batch.texture, texture)
+                    && batch.clipped == e.clipped && (!e.clipped || batch.clip == clip))
+                {
+                    target = b;
+                    break;
+                }
+                if (batch.bounds.Overlaps(bounds)) break;
             }
-            Append(g, ref vertCount, ref indexCount, batchVertStart);
+            int index = m_Drawn.Count;
+            m_Drawn.Add(new DrawnGraphic { graphic = g, next = -1 });
+            if (target < 0)
+            {
+                m_Batches.Add(new Batch { material = material, texture = texture, clipped = e.clipped, clip = clip, bounds = bounds, head = index, tail = index });
+                continue;
+            }
+            Batch t = m_Batches[target];
+            DrawnGraphic last = m_Drawn[t.tail];
+            last.next = index;
+            m_Drawn[t.tail] = last;
+            t.tail = index;
+            t.bounds = Union(t.bounds, bounds);
+            m_Batches[target] = t;
         }
-        Flush(device, batchVertStart, vertCount, batchIndexStart, indexCount, batchTexture, batchMaterial, batchClipped, batchClip);
+
+        // Pass 2: one draw call per run, in order.
+        int vertCount = 0, indexCount = 0;
+        foreach (Batch batch in m_Batches)
+        {
+            int vStart = vertCount, iStart = indexCount;
+            for (int k = batch.head; k >= 0; k = m_Drawn[k].next) Append(m_Drawn[k].graphic, ref vertCount, ref indexCount, vStart);
+            Flush(device, vStart, vertCount, iStart, indexCount, batch.texture, batch.material, batch.clipped, batch.clip);
+        }
         lastGraphicCount += drawn;
     }
+
+    private const int MaxBatchLookBack = 32;
+
+    private struct DrawnGraphic
+    {
+        public Graphic graphic;
+        public int next;
+    }
+
+    private struct Batch
+    {
+        public Material material;
+        public Texture texture;
+        public bool clipped;
+        public RectInt clip;
+        public Rect bounds;
+        public int head, tail;
+    }
+
+    private readonly List<DrawnGraphic> m_Drawn = new();
+    private readonly List<Batch> m_Batches = new();
+
+    private static Rect Union(Rect a, Rect b)
+        => Rect.MinMaxRect(MathF.Min(a.xMin, b.xMin), MathF.Min(a.yMin, b.yMin), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax));
 
     private void Append(Graphic g, ref int vertCount, ref int indexCount, int batchVertStart)
     {

@@ -40,6 +40,8 @@ public sealed class UISystem : IFramePhase
     /// <summary>Enabled canvases, in enabling order.</summary>
     public IReadOnlyList<Canvas> canvases => m_Canvases;
 
+    internal List<Canvas> CanvasList => m_Canvases;
+
     /// <summary>The system of the running world, installed on first use.</summary>
     public static UISystem Current
     {

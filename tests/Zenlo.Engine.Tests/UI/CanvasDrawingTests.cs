@@ -24,9 +24,34 @@ public class CanvasDrawingTests
         Assert.Equal(600, call.IndexCount);
         Assert.Same(a.texture, call.Texture);
 
-        for (int i = 0; i < images.Count; i += 2) images[i].sprite = b;
+        // Alternating textures along a row: graphics that do not overlap may move into the earlier run.
+        for (int i = 0; i < images.Count; i++)
+        {
+            images[i].sprite = i % 2 == 0 ? b : a;
+            images[i].Rect().anchoredPosition = new Vector2(i * 25, 0);
+        }
+        scene.Step();
+        Assert.Equal(2, scene.UICalls.Count());
+
+        // Stacked on top of each other the drawing order must hold: one call per image.
+        foreach (Image img in images) img.Rect().anchoredPosition = new Vector2(5, 5);
         scene.Step();
         Assert.Equal(100, scene.UICalls.Count());
+    }
+
+    [Fact]
+    public void Reordering_for_batches_keeps_overlapping_graphics_in_drawing_order()
+    {
+        using var scene = new UIScene();
+        Sprite a = UIScene.MakeSprite(), b = UIScene.MakeSprite();
+        scene.Add<Image>("a1", 0, 0, 50, 50).sprite = a;
+        scene.Add<Image>("b1", 40, 0, 50, 50).sprite = b;
+        scene.Add<Image>("a2", 80, 0, 50, 50).sprite = a;
+        scene.Add<Image>("a3", 300, 0, 50, 50).sprite = a;
+        scene.Step();
+        // a2 overlaps b1, so it cannot join a1's run; a3 joins a2's.
+        Assert.Equal(new[] { (a.texture, 4), (b.texture, 4), (a.texture, 8) },
+            scene.UICalls.Select(c => ((Texture2D)c.Texture!, c.VertexCount)).ToArray());
     }
 
     [Fact]
