@@ -13,7 +13,7 @@ public static class AssetTypes
     static AssetTypes()
     {
         foreach (Type t in new[] { typeof(EngineObject), typeof(GameObject), typeof(Texture), typeof(Texture2D), typeof(Sprite),
-                     typeof(Material), typeof(Mesh), typeof(TextAsset), typeof(Font), typeof(Shader), typeof(RenderTexture) })
+                     typeof(Material), typeof(Mesh), typeof(TextAsset), typeof(FontFile), typeof(Shader), typeof(RenderTexture) })
             Register(t);
     }
 

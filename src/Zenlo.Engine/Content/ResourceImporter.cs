@@ -14,7 +14,7 @@ internal static class ResourceImporter
             ResourceKind.Material => typeof(Material),
             ResourceKind.Image => typeof(Texture2D),
             ResourceKind.Mesh or ResourceKind.ObjMesh => typeof(Mesh),
-            ResourceKind.Font => typeof(Font),
+            ResourceKind.Font => typeof(FontFile),
             ResourceKind.Text => typeof(TextAsset),
             _ => null,
         };
@@ -51,7 +51,7 @@ internal static class ResourceImporter
                 return mesh;
             }
             case ResourceKind.Font:
-                return new Font(file.FullPath, name);
+                return new FontFile(file.FullPath, name);
             case ResourceKind.Text:
                 return new TextAsset(data, name);
             case ResourceKind.Image when produced == typeof(Sprite):

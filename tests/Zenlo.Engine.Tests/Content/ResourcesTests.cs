@@ -39,7 +39,7 @@ public sealed class ResourcesTests : IDisposable
         { "Textures/Icon", typeof(EngineObject), typeof(Texture2D) },
         { "Textures/Icon", typeof(Texture), typeof(Texture2D) },
         { "Textures/Icon", typeof(Sprite), typeof(Sprite) },
-        { "Fonts/Main", typeof(Font), typeof(Font) },
+        { "Fonts/Main", typeof(FontFile), typeof(FontFile) },
         { "Materials/Glow", typeof(EngineObject), typeof(Material) },
         { "Meshes/Tri", typeof(Mesh), typeof(Mesh) },
         { "Meshes/Quad", typeof(EngineObject), typeof(Mesh) },
@@ -61,7 +61,7 @@ public sealed class ResourcesTests : IDisposable
     {
         Assert.Equal("héllo", Resources.Load<TextAsset>("Texts/Hello")!.text);
         Assert.Equal(new byte[] { 0, 1, 2, 255 }, Resources.Load<TextAsset>("Data/blob")!.bytes);
-        Assert.Equal(new byte[] { 0, 1, 0, 0 }, Resources.Load<Font>("Fonts/Main")!.GetData().ToArray());
+        Assert.Equal(new byte[] { 0, 1, 0, 0 }, Resources.Load<FontFile>("Fonts/Main")!.GetData().ToArray());
 
         Texture2D icon = Resources.Load<Texture2D>("Textures/Icon")!;
         Assert.Equal((8, 4, "Icon"), (icon.width, icon.height, icon.name));

@@ -4,19 +4,19 @@ namespace Zenlo.Engine;
 /// A TrueType or OpenType font file from content. It only holds the file; the UI toolkit rasterises glyphs
 /// from <see cref="GetData"/> or <see cref="fontPath"/>.
 /// </summary>
-public sealed class Font : EngineObject
+public sealed class FontFile : EngineObject
 {
     private byte[]? m_Data;
 
     /// <summary>A font backed by a file, read on first use.</summary>
-    public Font(string fontPath, string name = "")
+    public FontFile(string fontPath, string name = "")
     {
         this.fontPath = fontPath ?? throw new ArgumentNullException(nameof(fontPath));
         this.name = name.Length > 0 ? name : Path.GetFileNameWithoutExtension(fontPath);
     }
 
     /// <summary>A font held in memory (the array is kept, not copied).</summary>
-    public Font(byte[] data, string name)
+    public FontFile(byte[] data, string name)
     {
         m_Data = data ?? throw new ArgumentNullException(nameof(data));
         this.name = name;
@@ -32,5 +32,5 @@ public sealed class Font : EngineObject
         return m_Data ??= File.ReadAllBytes(fontPath!);
     }
 
-    protected internal override EngineObject CloneAsset() => m_Data is not null ? new Font(m_Data, name) : new Font(fontPath!, name);
+    protected internal override EngineObject CloneAsset() => m_Data is not null ? new FontFile(m_Data, name) : new FontFile(fontPath!, name);
 }
