@@ -52,6 +52,7 @@ public static partial class ZenloHelper
         // Content (templates, scenes) may name the framework's components.
         ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
         persistentDataPath = Application.persistentDataPath;
         dataPath = persistentDataPath + "/data";
         assetsPath = persistentDataPath + "/upd";
