@@ -21,13 +21,17 @@ public sealed class RaylibWindow : IPlatformWindow
     {
         if (logicalWidth <= 0 || logicalHeight <= 0) throw new ArgumentOutOfRangeException(nameof(logicalWidth), "Window size must be positive.");
         if (s_Open) throw new InvalidOperationException("A window is already open; raylib drives one window per process.");
+        // raylib carries on after a failed platform start and crashes later, so check for a display first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException(NoDisplayMessage);
         Width = logicalWidth;
         Height = logicalHeight;
         Native.SetTraceLogLevel(RL.TraceLogLevel.Warning);
         Native.SetConfigFlags(RL.ConfigFlags.ResizableWindow);
         Native.InitWindow(logicalWidth, logicalHeight, title);
         if (!Native.IsWindowReady())
-            throw new InvalidOperationException("Could not open a window (no display?). Run with --headless, or under xvfb-run.");
+            throw new InvalidOperationException(NoDisplayMessage);
         s_Open = true;
         // The host paces frames; Escape belongs to the game (the back key), not to closing the window.
         Native.SetExitKey(RL.KeyboardKey.Null);
@@ -35,6 +39,8 @@ public sealed class RaylibWindow : IPlatformWindow
         m_Screen = Native.LoadRenderTexture(logicalWidth, logicalHeight);
         Native.SetTextureFilter(m_Screen.Texture, RL.TextureFilter.Bilinear);
     }
+
+    private const string NoDisplayMessage = "cannot open a window: no display (set DISPLAY, run under xvfb-run, or use --headless)";
 
     /// <summary>True while a window (and so a GL context) exists.</summary>
     internal static bool IsOpen => s_Open;
