@@ -67,6 +67,8 @@ public abstract partial class Behaviour : Component
 
     /// <summary>When the rectangle of this object's rectangle transform changes size or placement.</summary>
     protected virtual void OnRectTransformDimensionsChange() { }
+    /// <summary>Just before this object's transform gets a new parent.</summary>
+    protected virtual void OnBeforeTransformParentChanged() { }
     /// <summary>When this object's transform got a new parent.</summary>
     protected virtual void OnTransformParentChanged() { }
     /// <summary>When this object's transform gained, lost or reordered children.</summary>
@@ -74,6 +76,7 @@ public abstract partial class Behaviour : Component
 
     internal void CallRectTransformDimensionsChange() => OnRectTransformDimensionsChange();
     internal void CallTransformParentChanged() => OnTransformParentChanged();
+    internal void CallBeforeTransformParentChanged() => OnBeforeTransformParentChanged();
     internal void CallTransformChildrenChanged() => OnTransformChildrenChanged();
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();

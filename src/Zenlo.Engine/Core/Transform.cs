@@ -188,6 +188,7 @@ public partial class Transform : Component
             for (Transform? p = newParent; p is not null; p = p.m_Parent)
                 if (p == this) throw new InvalidOperationException($"Cannot make '{name}' a child of its own descendant '{newParent.name}'.");
         }
+        NotifyComponents(static b => b.CallBeforeTransformParentChanged());
         Vector3 worldPos = default, worldScale = default;
         Quaternion worldRot = default;
         if (worldPositionStays) { worldPos = position; worldRot = rotation; worldScale = lossyScale; }

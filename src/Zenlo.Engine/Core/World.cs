@@ -22,7 +22,6 @@ public sealed class World
     private readonly IClock m_Clock;
     private double m_LastClock;
     private float m_FixedAccumulator;
-    private bool m_FirstFrame = true;
 
     /// <summary>When set, every frame advances exactly this much game time instead of following the clock.</summary>
     public float? FixedFrameDelta { get; set; }
@@ -42,8 +41,34 @@ public sealed class World
         MainThread.Claim();
     }
 
-    /// <summary>Makes this world the one the static APIs use.</summary>
-    public void MakeCurrent() => s_Current = this;
+    /// <summary>Makes this world the one the static APIs use; the previous world is shut down first.</summary>
+    public void MakeCurrent()
+    {
+        if (s_Current == this) return;
+        s_Current?.Shutdown();
+        s_Current = this;
+    }
+
+    /// <summary>True once <see cref="Shutdown"/> ran.</summary>
+    public bool IsShutDown { get; private set; }
+
+    /// <summary>Destroys every scene object of this world (surviving ones too), running their teardown callbacks.</summary>
+    public void Shutdown()
+    {
+        if (IsShutDown) return;
+        World? previous = s_Current;
+        s_Current = this;
+        try
+        {
+            var scenes = new List<Scene>(Scenes.Loaded);
+            if (Scenes.Surviving is { } surviving) scenes.Add(surviving);
+            foreach (Scene scene in scenes)
+                foreach (GameObject go in scene.GetRootGameObjects())
+                    EngineObject.DestroyImmediate(go);
+            IsShutDown = true;
+        }
+        finally { s_Current = previous == this ? null : previous; }
+    }
 
     /// <summary>Registers work that runs at a fixed point of the frame (UI rebuild, rendering, audio).</summary>
     public void AddPhase(IFramePhase phase)
@@ -94,7 +119,6 @@ public sealed class World
         double now = m_Clock.Now;
         float realDelta = (float)(now - m_LastClock);
         m_LastClock = now;
-        if (m_FirstFrame) { realDelta = FixedFrameDelta ?? 0f; m_FirstFrame = false; }
         float delta = FixedFrameDelta ?? realDelta;
         Time.Advance(delta, now);
     }

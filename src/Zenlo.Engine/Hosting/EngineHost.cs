@@ -82,6 +82,7 @@ public class EngineHost : IDisposable
 
     public virtual void Dispose()
     {
+        World.Shutdown();
         Window?.Dispose();
         GC.SuppressFinalize(this);
     }

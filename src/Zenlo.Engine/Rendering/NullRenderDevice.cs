@@ -3,7 +3,7 @@ namespace Zenlo.Engine;
 /// <summary>A device that draws nothing and records the calls of the last frame, for headless runs and tests.</summary>
 public sealed class NullRenderDevice : IRenderDevice
 {
-    private readonly List<RecordedDrawCall> m_Current = new();
+    private List<RecordedDrawCall> m_Current = new();
     private List<RecordedDrawCall> m_LastFrame = new();
     private Camera? m_Camera;
 
@@ -50,7 +50,8 @@ public sealed class NullRenderDevice : IRenderDevice
 
     public void EndFrame()
     {
-        m_LastFrame = new List<RecordedDrawCall>(m_Current);
+        // Swap buffers so recording allocates nothing in steady state.
+        (m_LastFrame, m_Current) = (m_Current, m_LastFrame);
         FramesDrawn++;
     }
 

@@ -1,0 +1,30 @@
+namespace Zenlo.Lua.Generator;
+
+/// <summary>How a C# type crosses the bridge.</summary>
+internal enum ValueKind
+{
+    Unsupported,
+    Boolean,
+    SByte,
+    Byte,
+    Int16,
+    UInt16,
+    Int32,
+    UInt32,
+    Int64,
+    UInt64,
+    Char,
+    Single,
+    Double,
+    Decimal,
+    String,
+    Bytes,
+    Enum,
+    Delegate,
+    Table,
+    Function,
+    Object,
+    Struct,
+    Nullable,
+    Class,
+}

@@ -1,0 +1,309 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Text;
+using Zenlo.Lua.Native;
+
+namespace Zenlo.Lua;
+
+/// <summary>
+/// One Lua 5.4 interpreter with the bridge installed: the sandboxed standard libraries, the <c>CS</c> table of
+/// exported types, <c>typeof</c>, <c>require</c> through the added loaders, and the object translator.
+/// All use is from one thread. C# enters Lua only through protected calls; Lua errors come back as
+/// <see cref="LuaScriptException"/>.
+/// </summary>
+/// <remarks>
+/// Values map as follows. To Lua: null → nil, bool → boolean, integral types and enums → integer, float/double
+/// → number, string → string, byte[] → string, <see cref="LuaTableRef"/>/<see cref="LuaFunctionRef"/> → the
+/// referenced value, anything else → a userdata (one per object; structs are copied). From Lua: nil → null,
+/// boolean → bool, integer → long, number → double, string → string, table → <see cref="LuaTableRef"/>,
+/// function → <see cref="LuaFunctionRef"/>, userdata → its object.
+/// </remarks>
+public sealed unsafe partial class LuaEnvironment : IDisposable
+{
+    private nint m_State;
+    private GCHandle m_Self;
+    private readonly List<LuaLoader> m_Loaders = [];
+    private readonly ConcurrentQueue<int> m_PendingUnrefs = new();
+    private int m_CallDepth;
+    private int m_TickCount;
+
+    internal int HandlerRef { get; private set; }
+    internal int GetHelperRef { get; private set; }
+    internal int SetHelperRef { get; private set; }
+    internal int TrampolineRef { get; private set; }
+    internal int MakeIndexRef { get; private set; }
+    internal int MakeNewIndexRef { get; private set; }
+    internal int TypeMapRef { get; private set; }
+    internal int CsRef { get; private set; }
+    internal ObjectTranslator Translator { get; }
+
+    /// <summary>Raised for every script error that reaches C# at the outermost call (not for errors caught inside Lua or re-raised into it).</summary>
+    public static event Action<LuaScriptException>? ErrorReported;
+
+    /// <summary>Where Lua's <c>print</c> goes; standard output unless the host sets it.</summary>
+    public static Action<string> PrintHandler { get; set; } = Console.WriteLine;
+
+    /// <summary>Creates an interpreter with the sandboxed standard libraries and the bridge.</summary>
+    public LuaEnvironment()
+    {
+        m_State = LuaNative.luaL_newstate();
+        if (m_State == 0)
+            throw new InvalidOperationException("Lua could not allocate a new state.");
+        m_Self = GCHandle.Alloc(this);
+        *LuaNative.lua_getextraspace(m_State) = GCHandle.ToIntPtr(m_Self);
+        Translator = new ObjectTranslator(this);
+        LuaNative.luaL_openlibs(m_State);
+        Bootstrap();
+        Translator.CreateMetatables(m_State);
+    }
+
+    /// <summary>The main lua_State, for raw C API use.</summary>
+    public nint State
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(m_State == 0, this);
+            return m_State;
+        }
+    }
+
+    public bool IsDisposed => m_State == 0;
+
+    /// <summary>The global table.</summary>
+    public LuaTableRef Global
+    {
+        get
+        {
+            var L = State;
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, LuaNative.LUA_RIDX_GLOBALS);
+            return new LuaTableRef(this, LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX));
+        }
+    }
+
+    internal static LuaEnvironment FromState(nint L) => (LuaEnvironment)GCHandle.FromIntPtr(*LuaNative.lua_getextraspace(L)).Target!;
+
+    /// <summary>Adds a module source that <c>require</c> consults after the preloaded modules, in the order added.</summary>
+    public void AddLoader(LuaLoader loader)
+    {
+        ArgumentNullException.ThrowIfNull(loader);
+        m_Loaders.Add(loader);
+    }
+
+    internal IReadOnlyList<LuaLoader> Loaders => m_Loaders;
+
+    /// <summary>Runs Lua text and returns its results. The chunk name appears in messages as given ("@file" or "=name" for plain names).</summary>
+    public object?[] DoString(string chunk, string chunkName = "chunk", LuaTableRef? environment = null) =>
+        DoBytes(Encoding.UTF8.GetBytes(chunk), chunkName, environment);
+
+    /// <summary>Runs a chunk given as UTF-8 bytes. Binary (precompiled) chunks are refused.</summary>
+    public object?[] DoBytes(ReadOnlySpan<byte> chunk, string chunkName = "chunk", LuaTableRef? environment = null)
+    {
+        var L = EnterCall();
+        int top = LuaNative.lua_gettop(L);
+        try
+        {
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, HandlerRef);
+            Load(L, chunk, chunkName, environment);
+            ProtectedCall(L, top + 1, 0, LuaNative.LUA_MULTRET);
+            int count = LuaNative.lua_gettop(L) - (top + 1);
+            var results = new object?[count];
+            for (int i = 0; i < count; i++)
+                results[i] = LuaStack.ToAny(L, top + 2 + i);
+            return results;
+        }
+        finally
+        {
+            LuaNative.lua_settop(L, top);
+            LeaveCall();
+        }
+    }
+
+    /// <summary>Reads and runs a Lua file; its chunk name is "@" + path.</summary>
+    public object?[] DoFile(string path) => DoBytes(File.ReadAllBytes(path), "@" + path);
+
+    /// <summary>Compiles a chunk without running it.</summary>
+    public LuaFunctionRef LoadString(string chunk, string chunkName = "chunk", LuaTableRef? environment = null)
+    {
+        var L = EnterCall();
+        int top = LuaNative.lua_gettop(L);
+        try
+        {
+            Load(L, Encoding.UTF8.GetBytes(chunk), chunkName, environment);
+            return new LuaFunctionRef(this, LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX));
+        }
+        finally
+        {
+            LuaNative.lua_settop(L, top);
+            LeaveCall();
+        }
+    }
+
+    /// <summary>Creates an empty table.</summary>
+    public LuaTableRef NewTable()
+    {
+        var L = State;
+        LuaNative.lua_createtable(L, 0, 0);
+        return new LuaTableRef(this, LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX));
+    }
+
+    /// <summary>Per-frame maintenance: one incremental collection step, then releases of dropped references and <see cref="ILuaGCNotice"/> deliveries.</summary>
+    public void Tick()
+    {
+        var L = State;
+        ReleasePending(L);
+        LuaNative.lua_gc(L, LuaNative.LUA_GCSTEP, 0);
+        if (++m_TickCount % 600 == 0)
+            Translator.PruneDelegateCache();
+        if (m_CallDepth == 0)
+            Translator.DeliverNotices();
+    }
+
+    /// <summary>A full collection (tests, scene changes).</summary>
+    public void CollectGarbage()
+    {
+        var L = State;
+        ReleasePending(L);
+        LuaNative.lua_gc(L, LuaNative.LUA_GCCOLLECT, 0);
+        if (m_CallDepth == 0)
+            Translator.DeliverNotices();
+    }
+
+    /// <summary>Memory in use by Lua, in bytes.</summary>
+    public long MemoryInUse => LuaNative.lua_gc(State, LuaNative.LUA_GCCOUNT, 0) * 1024L;
+
+    /// <summary>Closes the interpreter. Every userdata is finalized, so pending <see cref="ILuaGCNotice"/> calls run here.</summary>
+    public void Dispose()
+    {
+        if (m_State == 0)
+            return;
+        var L = m_State;
+        LuaNative.lua_close(L);
+        m_State = 0;
+        m_Self.Free();
+        Translator.DeliverNotices();
+    }
+
+    internal void QueueUnref(int reference) => m_PendingUnrefs.Enqueue(reference);
+
+    private void ReleasePending(nint L)
+    {
+        while (m_PendingUnrefs.TryDequeue(out int r))
+            LuaNative.luaL_unref(L, LuaNative.LUA_REGISTRYINDEX, r);
+    }
+
+    internal nint EnterCall()
+    {
+        var L = State;
+        if (m_CallDepth == 0 && !m_PendingUnrefs.IsEmpty)
+            ReleasePending(L);
+        m_CallDepth++;
+        return L;
+    }
+
+    internal void LeaveCall()
+    {
+        if (--m_CallDepth == 0 && m_State != 0)
+            Translator.DeliverNotices();
+    }
+
+    private static void Load(nint L, ReadOnlySpan<byte> chunk, string chunkName, LuaTableRef? environment)
+    {
+        int nameLen = Encoding.UTF8.GetByteCount(chunkName);
+        byte* name = stackalloc byte[nameLen + 1];
+        Encoding.UTF8.GetBytes(chunkName, new Span<byte>(name, nameLen));
+        name[nameLen] = 0;
+        byte* mode = stackalloc byte[] { (byte)'t', 0 };
+        int status;
+        fixed (byte* p = chunk)
+            status = LuaNative.luaL_loadbufferx(L, p, (nuint)chunk.Length, name, mode);
+        if (status != LuaNative.LUA_OK)
+        {
+            var error = new LuaScriptException(LuaStack.ReadString(L, -1) ?? "chunk could not be loaded", "");
+            FromState(L).Report(error);
+            throw error;
+        }
+        if (environment != null)
+        {
+            environment.PushTo(L);
+            LuaNative.lua_setupvalue(L, -2, 1);
+        }
+    }
+
+    /// <summary>pcall of the function below nargs arguments, with the message handler at handlerIndex.</summary>
+    internal void ProtectedCall(nint L, int handlerIndex, int nargs, int nresults)
+    {
+        int status = LuaNative.lua_pcall(L, nargs, nresults, handlerIndex);
+        if (status != LuaNative.LUA_OK)
+        {
+            var error = TakeError(L);
+            LuaNative.lua_settop(L, handlerIndex - 1);
+            Report(error);
+            throw error;
+        }
+    }
+
+    private static LuaScriptException TakeError(nint L)
+    {
+        string message;
+        string traceback = "";
+        if (LuaNative.lua_type(L, -1) == LuaNative.LUA_TTABLE)
+        {
+            LuaNative.lua_rawgeti(L, -1, 1);
+            message = LuaStack.ReadString(L, -1) ?? "";
+            LuaNative.lua_rawgeti(L, -2, 2);
+            traceback = LuaStack.ReadString(L, -1) ?? "";
+            LuaNative.lua_pop(L, 2);
+        }
+        else
+        {
+            message = LuaStack.ReadString(L, -1) ?? "(error object is not a string)";
+        }
+        return new LuaScriptException(message, traceback, LuaStack.TakePendingException(message));
+    }
+
+    private void Report(LuaScriptException error)
+    {
+        // Inner calls rethrow into Lua; only the outermost one is the script's error seen by the host.
+        if (m_CallDepth <= 1)
+            ErrorReported?.Invoke(error);
+    }
+
+    internal int CallDepth => m_CallDepth;
+
+    private void Bootstrap()
+    {
+        var L = m_State;
+        var source = Encoding.UTF8.GetBytes(BootstrapSource);
+        byte* mode = stackalloc byte[] { (byte)'t', 0 };
+        byte* name = stackalloc byte[] { (byte)'=', (byte)'z', (byte)'e', (byte)'n', (byte)'l', (byte)'o', 0 };
+        int status;
+        fixed (byte* p = source)
+            status = LuaNative.luaL_loadbufferx(L, p, (nuint)source.Length, name, mode);
+        if (status != LuaNative.LUA_OK)
+            throw new InvalidOperationException("bridge bootstrap failed to compile: " + LuaStack.ReadString(L, -1));
+        LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+        LuaNative.lua_pushcclosure(L, &BridgeFunctions.Print, 0);
+        LuaNative.lua_pushcclosure(L, &BridgeFunctions.LoadModule, 0);
+        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateAdd, 0);
+        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateSub, 0);
+        if (LuaNative.lua_pcall(L, 5, 1, 0) != LuaNative.LUA_OK)
+            throw new InvalidOperationException("bridge bootstrap failed: " + LuaStack.ReadString(L, -1));
+        HandlerRef = TakeField(L, "handler");
+        GetHelperRef = TakeField(L, "get");
+        SetHelperRef = TakeField(L, "set");
+        TrampolineRef = TakeField(L, "trampoline");
+        MakeIndexRef = TakeField(L, "makeIndex");
+        MakeNewIndexRef = TakeField(L, "makeNewIndex");
+        TypeMapRef = TakeField(L, "typeMap");
+        CsRef = TakeField(L, "cs");
+        Translator.CacheRef = TakeField(L, "cache");
+        LuaNative.lua_settop(L, 0);
+    }
+
+    private static int TakeField(nint L, string key)
+    {
+        LuaStack.PushString(L, key);
+        LuaNative.lua_rawget(L, -2);
+        return LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
+    }
+}

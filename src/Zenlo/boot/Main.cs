@@ -1,0 +1,50 @@
+using Zenlo.Engine;
+using Zenlo.Lua.Modules;
+
+namespace Zenlo;
+
+/// <summary>
+/// The boot component: on creation it fixes the paths, creates the host object and the Lua environment,
+/// registers the native modules and runs the launcher script; every frame it ticks the environment.
+/// </summary>
+public sealed class Main : Behaviour
+{
+    /// <summary>The launcher's built-in resource path.</summary>
+    public const string LauncherResource = "Scripts/Launcher.lua";
+
+    /// <summary>When set, this Lua file runs as the launcher instead of the built-in one (automation).</summary>
+    public static string? LauncherOverride { get; set; }
+
+    private static bool s_UnhandledHooked;
+
+    protected override void Awake()
+    {
+        // Crash reporting: unhandled managed exceptions go to the log before the process ends.
+        if (!s_UnhandledHooked)
+        {
+            s_UnhandledHooked = true;
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"Unhandled exception: {e.ExceptionObject}");
+        }
+        _ = ZenloHelper.HostObject;
+        ZenloHelper.onReload += () => Log.Info("reload");
+        LuaNativeModules.Register(ZenloLua.Env);
+        ZenloLua.rootPath = ZenloHelper.assetsPath + "/Lua";
+        ZenloLua.loader = ZenloLua.BuiltinScript;
+        ZenloLua.G.Set("__CORE_VERSION", 6L);
+        byte[] launcher = ReadLauncher();
+        ZenloLua.Env.DoBytes(launcher, "chunk");
+    }
+
+    private static byte[] ReadLauncher()
+    {
+        if (LauncherOverride is { } file)
+        {
+            if (!File.Exists(file)) throw new FileNotFoundException($"Launcher script not found: {file}", file);
+            return File.ReadAllBytes(file);
+        }
+        return BuiltinResources.ReadBytes(LauncherResource)
+            ?? throw new FileNotFoundException($"The built-in launcher \"{LauncherResource}\" is missing from the content folder.");
+    }
+
+    protected override void Update() => ZenloLua.Env.Tick();
+}

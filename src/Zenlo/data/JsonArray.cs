@@ -1,0 +1,19 @@
+namespace Zenlo;
+
+/// <summary>A JSON array: an ordered list of values.</summary>
+public class JsonArray : List<object?>
+{
+    public JsonArray()
+    {
+    }
+
+    public JsonArray(int capacity)
+        : base(capacity)
+    {
+    }
+
+    public JsonArray(IEnumerable<object?> values)
+        : base(values)
+    {
+    }
+}
