@@ -14,6 +14,8 @@ public class FrameBenchmarks
 
     private HeadlessHost m_Host = null!;
     private PlainUpdatable[] m_Plain = null!;
+    private PlainUpdatable[] m_PlainSpread = null!;
+    private object[] m_Spacers = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -33,6 +35,14 @@ public class FrameBenchmarks
             m_Plain[i * 2] = new PlainA();
             m_Plain[i * 2 + 1] = new PlainB();
         }
+        // The same objects spaced out like components between their game objects, transforms and names.
+        m_PlainSpread = new PlainUpdatable[ObjectCount * 2];
+        m_Spacers = new object[ObjectCount * 2];
+        for (int i = 0; i < m_PlainSpread.Length; i++)
+        {
+            m_PlainSpread[i] = i % 2 == 0 ? new PlainA() : new PlainB();
+            m_Spacers[i] = new byte[256];
+        }
     }
 
     [GlobalCleanup]
@@ -42,6 +52,13 @@ public class FrameBenchmarks
     public void PlainLoop()
     {
         PlainUpdatable[] items = m_Plain;
+        for (int i = 0; i < items.Length; i++) items[i].Update();
+    }
+
+    [Benchmark(Description = "plain loop, objects spaced like components")]
+    public void PlainLoopSpread()
+    {
+        PlainUpdatable[] items = m_PlainSpread;
         for (int i = 0; i < items.Length; i++) items[i].Update();
     }
 
