@@ -16,7 +16,7 @@ public sealed partial class RaylibRenderDevice
     private void DrawQueued(in QueuedMeshDraw draw, bool transparent)
     {
         var style = (DrawStyle)draw.stateGroup;
-        SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : BlendKind.Alpha);
+        SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : transparent ? BlendKind.Alpha : BlendKind.Opaque);
         SetDepthWrite(!transparent);
         if (style != DrawStyle.LitRim && draw.mesh.vertexCount <= BatchedMeshMaxVertices) BatchMesh(in draw);
         else DrawUploaded(in draw, style);

@@ -6,7 +6,7 @@ namespace Zenlo.Backends.Raylib;
 
 public sealed partial class RaylibRenderDevice
 {
-    private enum BlendKind { Unset, Alpha, Additive }
+    private enum BlendKind { Unset, Opaque, Alpha, Additive }
 
     private BlendKind m_Blend = BlendKind.Unset;
     private bool m_DepthWrite = true;
@@ -65,7 +65,11 @@ public sealed partial class RaylibRenderDevice
     {
         if (m_Blend == blend) return;
         FlushBatch();
+        BlendKind previous = m_Blend;
         m_Blend = blend;
+        // Opaque queues write their colour as it is; skipping the blend also saves the rasteriser a read per pixel.
+        if (blend == BlendKind.Opaque) { Rlgl.DisableColorBlend(); return; }
+        if (previous == BlendKind.Opaque || previous == BlendKind.Unset) Rlgl.EnableColorBlend();
         if (blend == BlendKind.Additive)
         {
             Rlgl.SetBlendMode(RL.BlendMode.Additive);

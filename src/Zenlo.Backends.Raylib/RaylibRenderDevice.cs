@@ -106,6 +106,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         SetDepthWrite(true);
+        Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(RL.BlendMode.Alpha);
         m_Blend = BlendKind.Unset;
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
