@@ -82,10 +82,16 @@ public sealed partial class RaylibRenderDevice
             mesh.deviceData = dm;
         }
         if (dm.version == mesh.contentVersion) return dm;
+        dm.version = mesh.contentVersion;
+        if (dm.parts.Length == mesh.subMeshCount)
+        {
+            bool updated = true;
+            for (int i = 0; i < dm.parts.Length && updated; i++) updated = MeshUpload.TryUpdate(ref dm.parts[i], mesh, i);
+            if (updated) return dm;
+        }
         UnloadParts(dm);
         dm.parts = new RL.Mesh[mesh.subMeshCount];
         for (int i = 0; i < dm.parts.Length; i++) dm.parts[i] = MeshUpload.Build(mesh, i);
-        dm.version = mesh.contentVersion;
         return dm;
     }
 

@@ -28,9 +28,9 @@ public class WindowTests
         return Screenshot.Load(path);
     }
 
-    private static void AssertLooksLike(Screenshot shot, string what, int x, int y, Func<Color32, bool> test)
+    private static void AssertLooksLike(Screenshot shot, string what, int x, int y, Func<Color32, bool> test, int radius = 4)
     {
-        Color32 c = shot.Mean(x, y);
+        Color32 c = shot.Mean(x, y, radius);
         Assert.True(test(c), $"{what} at ({x}, {y}) is {c}; see {shot.Path}");
     }
 
@@ -55,6 +55,14 @@ public class WindowTests
         int barY = DemoBanner.BarMargin + DemoBanner.BarHeight / 2;
         AssertLooksLike(shot, "progress bar", 480, barY, c => c.b > 220 && c.g > 190 && c.r < 130);
         AssertLooksLike(shot, "space after the progress bar", 600, barY, c => Near(c, background));
+
+        // The ribbon's geometry is rewritten every frame: at three seconds its wave is low at a quarter of its
+        // width and high at three quarters (a stale first frame would show the opposite).
+        static bool Ribbon(Color32 c) => c.b > 190 && c.r > 120 && c.g < 140;
+        AssertLooksLike(shot, "ribbon low at a quarter", 235, 106, Ribbon, radius: 2);
+        AssertLooksLike(shot, "space under the ribbon at three quarters", 485, 106, c => Near(c, background), radius: 2);
+        AssertLooksLike(shot, "ribbon high at three quarters", 485, 150, Ribbon, radius: 2);
+        AssertLooksLike(shot, "space above the ribbon at a quarter", 235, 150, c => Near(c, background), radius: 2);
     }
 
     [XvfbFact]

@@ -4,7 +4,8 @@ namespace Zenlo.Player.Demo;
 
 /// <summary>
 /// The built-in demo: a lit cube turning in front of a perspective camera, three sprites seen by an orthographic
-/// camera on top (one world unit is 100 screen pixels there), and a screen-space header and progress bar.
+/// camera on top (one world unit is 100 screen pixels there) with a waving ribbon, and a screen-space header and
+/// progress bar.
 /// </summary>
 public sealed class DemoBootstrap : IPlayerBootstrap
 {
@@ -45,6 +46,12 @@ public sealed class DemoBootstrap : IPlayerBootstrap
         AddSprite(content, "Badge", new Color32(230, 40, 160, 255), new Vector3(-halfWidth * 0.5f, halfHeight * 0.55f, 0f)).AddComponent<Bobber>();
         AddSprite(content, "Tile", new Color32(60, 200, 90, 255), new Vector3(halfWidth * 0.5f, halfHeight * 0.55f, 0f));
         AddSprite(content, "Star", new Color32(255, 150, 30, 255), new Vector3(0f, -halfHeight * 0.62f, 0f)).AddComponent<Spinner>().axis = Vector3.forward;
+
+        var ribbon = new GameObject("Ribbon") { layer = SpriteLayer };
+        ribbon.transform.position = new Vector3(0f, -halfHeight * 0.8f, 0f);
+        ribbon.AddComponent<MeshFilter>();
+        ribbon.AddComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Find(Shader.UnlitColor)!) { name = "Ribbon" };
+        ribbon.AddComponent<WavingRibbon>();
 
         Texture2D stripe = DemoTextures.Load(content, "Stripe", new Color32(250, 200, 40, 255));
         stripe.wrapMode = TextureWrapMode.Repeat;
