@@ -9,7 +9,7 @@ public sealed partial class RaylibRenderDevice
     private bool m_UIActive;
     private RectInt? m_UIClip;
 
-    /// <summary>UI batches drawn since the frame began that started a new GPU draw (texture, program or clip changed).</summary>
+    /// <summary>UI batches of the last frame that could not join the previous one (texture, program or clip changed).</summary>
     public int UIStateChangesLastFrame { get; private set; }
     private int m_UIStateChanges;
     private uint m_UITexture;
@@ -60,7 +60,6 @@ public sealed partial class RaylibRenderDevice
         m_UIActive = true;
         m_UIClip = null;
         m_UITexture = uint.MaxValue;
-        m_UIStateChanges = 0;
         BindTarget(null);
         Rlgl.Viewport(0, 0, m_Window.Width, m_Window.Height);
         Rlgl.DisableDepthTest();
@@ -88,6 +87,5 @@ public sealed partial class RaylibRenderDevice
         SetBatchProgram(DrawStyle.Unlit);
         m_UIActive = false;
         m_UIClip = null;
-        UIStateChangesLastFrame = m_UIStateChanges;
     }
 }

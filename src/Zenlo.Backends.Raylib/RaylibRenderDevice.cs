@@ -32,7 +32,10 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         LoadPrograms();
     }
 
-    /// <summary>Draw calls sent to the GPU by the vertex batch and by mesh draws in the last frame (an estimate for tuning).</summary>
+    /// <summary>
+    /// Vertex-batch flushes plus uploaded-mesh draws in the last frame, for tuning; a flush issues one GPU draw per run
+    /// of draws that share a texture.
+    /// </summary>
     public int MeshDrawsLastFrame { get; private set; }
     private int m_MeshDraws;
 
@@ -41,6 +44,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         EnsureUsable();
         m_InFrame = true;
         m_MeshDraws = 0;
+        m_UIStateChanges = 0;
         m_UIActive = false;
         Native.BeginTextureMode(m_Window.ScreenTarget);
         Rlgl.ClearColor(0, 0, 0, 255);
@@ -113,6 +117,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         Native.EndTextureMode();
         m_InFrame = false;
         MeshDrawsLastFrame = m_MeshDraws;
+        UIStateChangesLastFrame = m_UIStateChanges;
     }
 
     private void Clear(in CameraPass pass, RectInt vp)

@@ -82,7 +82,12 @@ public sealed class PlayerApp
         try
         {
             if (m_Options.FixedDelta is { } delta) host.World.FixedFrameDelta = delta;
-            bootstrap.Boot(new PlayerContext(m_Options, host, content));
+            try { bootstrap.Boot(new PlayerContext(m_Options, host, content)); }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                return Fail($"the boot step failed: {e.Message.ReplaceLineEndings(" ")}");
+            }
             int exitCode = host.Run(m_Options.Frames);
             if (m_Options.ScreenshotPath is { } shot && window is not null)
             {
