@@ -1,0 +1,104 @@
+using Zenlo.Engine;
+using Native = Raylib_cs.Raylib;
+using RL = Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zenlo.Backends.Raylib;
+
+public sealed partial class RaylibRenderDevice
+{
+    /// <summary>Meshes up to this many vertices (sprite quads, small props) are transformed on the CPU and batched.</summary>
+    public const int BatchedMeshMaxVertices = 64;
+
+    private static readonly int s_RimColorId = Shader.PropertyToID("_RimColor");
+    private static readonly int s_RimPowerId = Shader.PropertyToID("_RimPower");
+
+    private void DrawQueued(in QueuedMeshDraw draw, bool transparent)
+    {
+        var style = (DrawStyle)draw.stateGroup;
+        SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : transparent ? BlendKind.Alpha : BlendKind.Opaque);
+        SetDepthWrite(!transparent);
+        if (style != DrawStyle.LitRim && draw.mesh.vertexCount <= BatchedMeshMaxVertices) BatchMesh(in draw);
+        else DrawUploaded(in draw, style);
+    }
+
+    private void BatchMesh(in QueuedMeshDraw draw)
+    {
+        Mesh mesh = draw.mesh;
+        ReadOnlySpan<Vector3> positions = mesh.VertexSpan;
+        ReadOnlySpan<int> tris = mesh.TrianglesRaw(draw.subMesh);
+        if (tris.Length < 3) return;
+        Vector2[] uv = mesh.uv;
+        Color32[] colors = mesh.colors32;
+        bool hasUv = uv.Length == positions.Length, hasColors = colors.Length == positions.Length;
+        Color tint = draw.material.color;
+        Vector2 uvScale = draw.material.mainTextureScale, uvOffset = draw.material.mainTextureOffset;
+        Matrix4x4 model = draw.model;
+        SetBatchProgram(DrawStyle.Unlit);
+        Rlgl.SetTexture((uint)draw.textureKey);
+        var emitter = new QuadEmitter(tris);
+        while (emitter.Next(out int a, out int b, out int c, out int d))
+        {
+            if (emitter.StartsChunk) { Rlgl.CheckRenderBatchLimit(QuadEmitter.ChunkQuads * 4); Rlgl.Begin(RL.DrawMode.Quads); }
+            var v = new BatchVertexSource(positions, uv, colors, hasUv, hasColors, tint, uvScale, uvOffset);
+            EmitMeshVertex(in v, in model, a); EmitMeshVertex(in v, in model, b);
+            EmitMeshVertex(in v, in model, c); EmitMeshVertex(in v, in model, d);
+            if (emitter.EndsChunk) Rlgl.End();
+        }
+        m_BatchDirty = true;
+    }
+
+    private readonly ref struct BatchVertexSource(ReadOnlySpan<Vector3> positions, Vector2[] uv, Color32[] colors, bool hasUv, bool hasColors,
+        Color tint, Vector2 uvScale, Vector2 uvOffset)
+    {
+        public readonly ReadOnlySpan<Vector3> Positions = positions;
+        public readonly Vector2[] Uv = uv;
+        public readonly Color32[] Colors = colors;
+        public readonly bool HasUv = hasUv, HasColors = hasColors;
+        public readonly Color Tint = tint;
+        public readonly Vector2 UvScale = uvScale, UvOffset = uvOffset;
+    }
+
+    private static void EmitMeshVertex(in BatchVertexSource s, in Matrix4x4 model, int i)
+    {
+        Color32 c = s.HasColors ? s.Colors[i] : new Color32(255, 255, 255, 255);
+        Rlgl.Color4ub(Mul(c.r, s.Tint.r), Mul(c.g, s.Tint.g), Mul(c.b, s.Tint.b), Mul(c.a, s.Tint.a));
+        Vector2 t = s.HasUv ? s.Uv[i] : default;
+        Rlgl.TexCoord2f(t.x * s.UvScale.x + s.UvOffset.x, t.y * s.UvScale.y + s.UvOffset.y);
+        Vector3 p = model.MultiplyPoint3x4(s.Positions[i]);
+        Rlgl.Vertex3f(p.x, p.y, p.z);
+    }
+
+    private void DrawUploaded(in QueuedMeshDraw draw, DrawStyle style)
+    {
+        FlushBatch();
+        DeviceMesh uploaded = UploadedMesh(draw.mesh);
+        if ((uint)draw.subMesh >= (uint)uploaded.parts.Length) return;
+        RL.Mesh part = uploaded.parts[draw.subMesh];
+        if (part.VertexCount == 0) return;
+        RL.Material material = style == DrawStyle.LitRim ? m_LitMaterial : m_UnlitMaterial;
+        SetMaterialMap(material, (uint)draw.textureKey, draw.material.color);
+        if (style == DrawStyle.LitRim) SetRimUniforms(draw.material);
+        Native.DrawMesh(part, material, ToRaylib(draw.model));
+        m_MeshDraws++;
+    }
+
+    private static unsafe void SetMaterialMap(RL.Material material, uint texture, Color color)
+    {
+        material.Maps[(int)RL.MaterialMapIndex.Albedo].Texture = new RL.Texture2D { Id = texture, Width = 1, Height = 1, Mipmaps = 1, Format = RL.PixelFormat.UncompressedR8G8B8A8 };
+        Color32 c = color;
+        material.Maps[(int)RL.MaterialMapIndex.Albedo].Color = new RL.Color(c.r, c.g, c.b, c.a);
+    }
+
+    private unsafe void SetRimUniforms(Material material)
+    {
+        Vector3 eye = m_ViewPosition;
+        Color rim = material.HasProperty(s_RimColorId) ? material.GetColor(s_RimColorId) : new Color(1f, 1f, 1f, 0.6f);
+        float power = material.HasProperty(s_RimPowerId) ? material.GetFloat(s_RimPowerId) : 2.5f;
+        Native.SetShaderValue(m_LitShader, m_ViewPosLoc, new System.Numerics.Vector3(eye.x, eye.y, eye.z), RL.ShaderUniformDataType.Vec3);
+        Native.SetShaderValue(m_LitShader, m_RimColorLoc, new System.Numerics.Vector4(rim.r, rim.g, rim.b, rim.a), RL.ShaderUniformDataType.Vec4);
+        Native.SetShaderValue(m_LitShader, m_RimPowerLoc, power, RL.ShaderUniformDataType.Float);
+    }
+
+    private static byte Mul(byte channel, float factor) => factor >= 1f ? channel : (byte)(channel * Math.Max(0f, factor) + 0.5f);
+}

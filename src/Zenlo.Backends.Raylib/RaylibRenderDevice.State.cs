@@ -1,0 +1,101 @@
+using Native = Raylib_cs.Raylib;
+using RL = Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zenlo.Backends.Raylib;
+
+public sealed partial class RaylibRenderDevice
+{
+    private enum BlendKind { Unset, Opaque, Alpha, Additive }
+
+    private BlendKind m_Blend = BlendKind.Unset;
+    private bool m_DepthWrite = true;
+    private bool m_BatchDirty;
+    private uint m_BatchProgram;
+    private RL.Shader m_LitShader;
+    private RL.Shader m_GrayShader;
+    private RL.Material m_UnlitMaterial;
+    private RL.Material m_LitMaterial;
+    private int m_ViewPosLoc, m_RimColorLoc, m_RimPowerLoc;
+
+    private void LoadPrograms()
+    {
+        m_LitShader = Native.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        m_GrayShader = Native.LoadShaderFromMemory(ShaderSources.GrayVertex, ShaderSources.GrayFragment);
+        m_ViewPosLoc = Native.GetShaderLocation(m_LitShader, "viewPos");
+        m_RimColorLoc = Native.GetShaderLocation(m_LitShader, "rimColor");
+        m_RimPowerLoc = Native.GetShaderLocation(m_LitShader, "rimPower");
+        m_UnlitMaterial = Native.LoadMaterialDefault();
+        m_LitMaterial = Native.LoadMaterialDefault();
+        m_LitMaterial.Shader = m_LitShader;
+        m_BatchProgram = Rlgl.GetShaderIdDefault();
+    }
+
+    private unsafe void UnloadPrograms()
+    {
+        // The materials only borrow textures; free their map arrays instead of unloading what they point at.
+        Native.MemFree(m_UnlitMaterial.Maps);
+        Native.MemFree(m_LitMaterial.Maps);
+        Native.UnloadShader(m_LitShader);
+        Native.UnloadShader(m_GrayShader);
+    }
+
+    private unsafe void ResetState()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+        SetDepthWrite(true);
+        m_Blend = BlendKind.Unset;
+        SetBlend(BlendKind.Alpha);
+        m_BatchProgram = Rlgl.GetShaderIdDefault();
+        Rlgl.SetShader(m_BatchProgram, Rlgl.GetShaderLocsDefault());
+    }
+
+    /// <summary>Sends the queued batch vertices to the GPU before state they do not share changes.</summary>
+    private void FlushBatch()
+    {
+        if (!m_BatchDirty) return;
+        Rlgl.DrawRenderBatchActive();
+        m_BatchDirty = false;
+        m_MeshDraws++;
+    }
+
+    private void SetBlend(BlendKind blend)
+    {
+        if (m_Blend == blend) return;
+        FlushBatch();
+        BlendKind previous = m_Blend;
+        m_Blend = blend;
+        // Opaque queues write their colour as it is; skipping the blend also saves the rasteriser a read per pixel.
+        if (blend == BlendKind.Opaque) { Rlgl.DisableColorBlend(); return; }
+        if (previous == BlendKind.Opaque || previous == BlendKind.Unset) Rlgl.EnableColorBlend();
+        if (blend == BlendKind.Additive)
+        {
+            Rlgl.SetBlendMode(RL.BlendMode.Additive);
+            return;
+        }
+        // Colour blends by alpha; alpha accumulates towards opaque so targets stay opaque where something was drawn.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(RL.BlendMode.CustomSeparate);
+    }
+
+    private void SetDepthWrite(bool write)
+    {
+        if (m_DepthWrite == write) return;
+        FlushBatch();
+        m_DepthWrite = write;
+        if (write) Rlgl.EnableDepthMask();
+        else Rlgl.DisableDepthMask();
+    }
+
+    private unsafe void SetBatchProgram(DrawStyle style)
+    {
+        uint program = style == DrawStyle.Gray ? m_GrayShader.Id : Rlgl.GetShaderIdDefault();
+        if (program == m_BatchProgram) return;
+        FlushBatch();
+        m_BatchProgram = program;
+        if (style == DrawStyle.Gray) Rlgl.SetShader(m_GrayShader.Id, m_GrayShader.Locs);
+        else Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
+    }
+}

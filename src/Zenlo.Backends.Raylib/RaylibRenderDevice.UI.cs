@@ -1,0 +1,91 @@
+using Zenlo.Engine;
+using RL = Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zenlo.Backends.Raylib;
+
+public sealed partial class RaylibRenderDevice
+{
+    private bool m_UIActive;
+    private RectInt? m_UIClip;
+
+    /// <summary>UI batches of the last frame that could not join the previous one (texture, program or clip changed).</summary>
+    public int UIStateChangesLastFrame { get; private set; }
+    private int m_UIStateChanges;
+    private uint m_UITexture;
+    private DrawStyle m_UIStyle;
+
+    public void DrawUI(ReadOnlySpan<UIVertex> vertices, ReadOnlySpan<int> indices, Texture? texture, Material? material, RectInt? clip)
+    {
+        EnsureInFrame();
+        if (indices.Length < 3 || vertices.Length == 0) return;
+        if (m_InCamera) EndCamera();
+        BeginUI();
+        DrawStyle style = DrawStyles.For(material);
+        uint textureId = style == DrawStyle.UnlitColor ? Rlgl.GetTextureIdDefault() : TextureId(texture ?? material?.mainTexture);
+        // Consecutive batches that share texture, program and clip join the pending GPU draw.
+        if (textureId != m_UITexture || style != m_UIStyle || !Nullable.Equals(clip, m_UIClip)) m_UIStateChanges++;
+        m_UITexture = textureId;
+        m_UIStyle = style;
+        SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : BlendKind.Alpha);
+        SetBatchProgram(style);
+        SetClip(clip);
+        Color tint = material?.color ?? Color.white;
+        Rlgl.SetTexture(textureId);
+        var emitter = new QuadEmitter(indices);
+        while (emitter.Next(out int a, out int b, out int c, out int d))
+        {
+            if ((uint)a >= (uint)vertices.Length || (uint)b >= (uint)vertices.Length
+                || (uint)c >= (uint)vertices.Length || (uint)d >= (uint)vertices.Length) continue;
+            if (emitter.StartsChunk) { Rlgl.CheckRenderBatchLimit(QuadEmitter.ChunkQuads * 4); Rlgl.Begin(RL.DrawMode.Quads); }
+            EmitUIVertex(in vertices[a], tint); EmitUIVertex(in vertices[b], tint);
+            EmitUIVertex(in vertices[c], tint); EmitUIVertex(in vertices[d], tint);
+            if (emitter.EndsChunk) Rlgl.End();
+        }
+        m_BatchDirty = true;
+    }
+
+    private static void EmitUIVertex(in UIVertex v, Color tint)
+    {
+        Color32 c = v.color;
+        Rlgl.Color4ub(Mul(c.r, tint.r), Mul(c.g, tint.g), Mul(c.b, tint.b), Mul(c.a, tint.a));
+        Rlgl.TexCoord2f(v.uv0.x, v.uv0.y);
+        Rlgl.Vertex3f(v.position.x, v.position.y, 0f);
+    }
+
+    private void BeginUI()
+    {
+        if (m_UIActive) return;
+        FlushBatch();
+        m_UIActive = true;
+        m_UIClip = null;
+        m_UITexture = uint.MaxValue;
+        BindTarget(null);
+        Rlgl.Viewport(0, 0, m_Window.Width, m_Window.Height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+        // UI positions are screen pixels from the bottom-left.
+        Rlgl.SetMatrixProjection(ToRaylib(Matrix4x4.Ortho(0f, m_Window.Width, 0f, m_Window.Height, -1f, 1f)));
+        Rlgl.SetMatrixModelView(ToRaylib(Matrix4x4.identity));
+    }
+
+    private void SetClip(RectInt? clip)
+    {
+        if (Nullable.Equals(clip, m_UIClip)) return;
+        FlushBatch();
+        m_UIClip = clip;
+        if (clip is not { } r) { Rlgl.DisableScissorTest(); return; }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(r.x, r.y, Math.Max(0, r.width), Math.Max(0, r.height));
+    }
+
+    private void EndUI()
+    {
+        if (!m_UIActive) return;
+        FlushBatch();
+        Rlgl.DisableScissorTest();
+        SetBatchProgram(DrawStyle.Unlit);
+        m_UIActive = false;
+        m_UIClip = null;
+    }
+}

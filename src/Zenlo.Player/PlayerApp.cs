@@ -1,0 +1,142 @@
+using Zenlo.Backends.Raylib;
+using Zenlo.Engine;
+
+namespace Zenlo.Player;
+
+/// <summary>
+/// The player's composition root: checks the options, sets the application paths, builds a windowed or headless
+/// host, lets the boot step fill it, runs the frame loop and writes the screenshot.
+/// </summary>
+public sealed class PlayerApp
+{
+    /// <summary>Exit code for a command line that could not be understood.</summary>
+    public const int UsageExitCode = 2;
+    /// <summary>Exit code for a failure to start (missing content, no display).</summary>
+    public const int StartupExitCode = 1;
+
+    private readonly PlayerOptions m_Options;
+    private readonly TextWriter m_Output;
+    private readonly TextWriter m_Error;
+    private readonly Func<PlayerOptions, IPlayerBootstrap> m_BootstrapFactory;
+
+    /// <param name="bootstrapFactory">Chooses the boot step for the options; the demo when null.</param>
+    public PlayerApp(PlayerOptions options, TextWriter output, TextWriter error, Func<PlayerOptions, IPlayerBootstrap>? bootstrapFactory = null)
+    {
+        m_Options = options;
+        m_Output = output;
+        m_Error = error;
+        m_BootstrapFactory = bootstrapFactory ?? DefaultBootstrap;
+    }
+
+    /// <summary>Parses the command line and runs the player; returns the process exit code.</summary>
+    public static int Start(IReadOnlyList<string> args, TextWriter output, TextWriter error, Func<PlayerOptions, IPlayerBootstrap>? bootstrapFactory = null)
+    {
+        PlayerOptions options;
+        try { options = PlayerOptionsParser.Parse(args); }
+        catch (PlayerOptionsException e)
+        {
+            error.WriteLine($"zenlo: {e.Message}");
+            return UsageExitCode;
+        }
+        if (options.ShowHelp)
+        {
+            output.WriteLine(PlayerOptionsParser.Usage);
+            return 0;
+        }
+        return new PlayerApp(options, output, error, bootstrapFactory).Run();
+    }
+
+    /// <summary>Runs until the game quits, the window closes or the frame limit is reached.</summary>
+    public int Run()
+    {
+        string content = m_Options.ResolvedContentDirectory;
+        if (!Directory.Exists(content)) return Fail($"content folder not found: {content}");
+        IPlayerBootstrap bootstrap;
+        try { bootstrap = m_BootstrapFactory(m_Options); }
+        catch (PlayerOptionsException e) { m_Error.WriteLine($"zenlo: {e.Message}"); return UsageExitCode; }
+        if (!TrySetPaths(content)) return StartupExitCode;
+
+        using var log = new ConsoleLog(m_Output);
+        RaylibWindow? window = null;
+        RaylibRenderDevice? device = null;
+        EngineHost host;
+        try
+        {
+            if (m_Options.Headless) host = new HeadlessHost(m_Options.Width, m_Options.Height);
+            else
+            {
+                window = new RaylibWindow(m_Options.Width, m_Options.Height, Application.productName);
+                device = new RaylibRenderDevice(window);
+                host = new EngineHost(new StopwatchClock(), window, device);
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            device?.Dispose();
+            window?.Dispose();
+            return Fail(e.Message);
+        }
+
+        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; Application.Quit(130); };
+        Console.CancelKeyPress += onCancel;
+        try
+        {
+            if (m_Options.FixedDelta is { } delta) host.World.FixedFrameDelta = delta;
+            try { bootstrap.Boot(new PlayerContext(m_Options, host, content)); }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                return Fail($"the boot step failed: {e.Message.ReplaceLineEndings(" ")}");
+            }
+            int exitCode = host.Run(m_Options.Frames);
+            if (m_Options.ScreenshotPath is { } shot && window is not null)
+            {
+                window.SaveScreenshot(shot);
+                Log.Info($"Screenshot written to {Path.GetFullPath(shot)}");
+            }
+            return exitCode;
+        }
+        catch (IOException e)
+        {
+            return Fail(e.Message);
+        }
+        finally
+        {
+            Console.CancelKeyPress -= onCancel;
+            device?.Dispose();
+            host.Dispose();
+        }
+    }
+
+    private bool TrySetPaths(string content)
+    {
+        Application.dataPath = content;
+        Application.streamingAssetsPath = Path.Combine(content, "StreamingAssets");
+        if (m_Options.DataDirectory is not { } dataDir) return true;
+        try
+        {
+            string full = Path.GetFullPath(dataDir);
+            Directory.CreateDirectory(full);
+            Application.persistentDataPath = full;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Fail($"cannot use data folder '{dataDir}': {e.Message}");
+            return false;
+        }
+    }
+
+    private int Fail(string message)
+    {
+        m_Error.WriteLine($"zenlo: {message}");
+        return StartupExitCode;
+    }
+
+    private static IPlayerBootstrap DefaultBootstrap(PlayerOptions options)
+    {
+        if (options.LauncherPath is not null)
+            throw new PlayerOptionsException("--launcher needs the Lua boot, which this build does not include yet");
+        return new Demo.DemoBootstrap();
+    }
+}

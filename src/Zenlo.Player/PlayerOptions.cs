@@ -1,0 +1,31 @@
+namespace Zenlo.Player;
+
+/// <summary>What the player was asked to do, as parsed from its command line.</summary>
+public sealed record PlayerOptions
+{
+    public const int DefaultWidth = 720;
+    public const int DefaultHeight = 1280;
+
+    /// <summary>Run with null devices and no window.</summary>
+    public bool Headless { get; init; }
+    /// <summary>Quit after this many frames; null runs until the game or the user quits.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Every frame advances exactly this many seconds of game time.</summary>
+    public float? FixedDelta { get; init; }
+    /// <summary>Where to write a PNG of the last frame (window mode).</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>The content folder; null means the <c>content</c> folder beside the program.</summary>
+    public string? ContentDirectory { get; init; }
+    /// <summary>The persistent data folder; null keeps the platform default.</summary>
+    public string? DataDirectory { get; init; }
+    /// <summary>The logical screen size in pixels.</summary>
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    /// <summary>A launcher script for the boot step (reserved for the Lua boot).</summary>
+    public string? LauncherPath { get; init; }
+    /// <summary>Print the usage and exit.</summary>
+    public bool ShowHelp { get; init; }
+
+    /// <summary>The content folder to use, resolved against the program's folder.</summary>
+    public string ResolvedContentDirectory => Path.GetFullPath(ContentDirectory ?? Path.Combine(AppContext.BaseDirectory, "content"));
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Zenlo.Player;
+
+/// <summary>Parses the player's command line. Options take their value as the next argument or after '='.</summary>
+public static class PlayerOptionsParser
+{
+    /// <summary>Largest logical screen side accepted by --size.</summary>
+    public const int MaxSide = 8192;
+
+    public const string Usage = """
+        Usage: Zenlo.Player [options]
+
+        Runs the Zenlo runtime in a desktop window (or headless).
+
+        Options:
+          --headless          run with null devices and no window
+          --frames N          quit after N frames
+          --fixed-delta S     every frame advances S seconds of game time
+          --screenshot PATH   write a PNG of the last frame (window mode)
+          --content DIR       content folder (default: 'content' beside the program)
+          --data-dir DIR      persistent data folder
+          --size WxH          logical screen size in pixels (default: 720x1280)
+          --launcher PATH     launcher script for the boot step
+          --help              show this help
+        """;
+
+    /// <exception cref="PlayerOptionsException">An option is unknown, lacks its value, or has a bad value.</exception>
+    public static PlayerOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new PlayerOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+            switch (name)
+            {
+                case "--help" or "-h":
+                    NoValue(name, inline);
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--headless":
+                    NoValue(name, inline);
+                    options = options with { Headless = true };
+                    break;
+                case "--frames":
+                    options = options with { Frames = ParseFrames(Value(args, ref i, name, inline)) };
+                    break;
+                case "--fixed-delta":
+                    options = options with { FixedDelta = ParseDelta(Value(args, ref i, name, inline)) };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--content":
+                    options = options with { ContentDirectory = Value(args, ref i, name, inline) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDirectory = Value(args, ref i, name, inline) };
+                    break;
+                case "--launcher":
+                    options = options with { LauncherPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--size":
+                    (int w, int h) = ParseSize(Value(args, ref i, name, inline));
+                    options = options with { Width = w, Height = h };
+                    break;
+                default:
+                    throw new PlayerOptionsException(arg.StartsWith('-')
+                        ? $"unknown option '{arg}' (see --help)"
+                        : $"unexpected argument '{arg}' (see --help)");
+            }
+        }
+        if (options.Headless && options.ScreenshotPath is not null)
+            throw new PlayerOptionsException("--screenshot needs a window; it cannot be combined with --headless");
+        return options;
+    }
+
+    private static void NoValue(string name, string? inline)
+    {
+        if (inline is not null) throw new PlayerOptionsException($"{name} takes no value");
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i, string name, string? inline)
+    {
+        string? value = inline;
+        if (value is null)
+        {
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                throw new PlayerOptionsException($"{name} needs a value");
+            value = args[++i];
+        }
+        if (value.Length == 0) throw new PlayerOptionsException($"{name} needs a value");
+        return value;
+    }
+
+    private static int ParseFrames(string text)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames <= 0)
+            throw new PlayerOptionsException($"--frames needs a positive whole number, not '{text}'");
+        return frames;
+    }
+
+    private static float ParseDelta(string text)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float delta) || !float.IsFinite(delta) || delta <= 0f)
+            throw new PlayerOptionsException($"--fixed-delta needs a positive number of seconds, not '{text}'");
+        return delta;
+    }
+
+    private static (int, int) ParseSize(string text)
+    {
+        int x = text.IndexOfAny(['x', 'X']);
+        if (x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide)
+            return (w, h);
+        throw new PlayerOptionsException($"--size needs WIDTHxHEIGHT with sides from 1 to {MaxSide}, not '{text}'");
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zenlo.Player;
+
+internal static class Program
+{
+    private static int Main(string[] args) => PlayerApp.Start(args, Console.Out, Console.Error);
+}

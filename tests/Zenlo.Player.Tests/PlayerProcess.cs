@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Zenlo.Player.Tests;
+
+/// <summary>Runs the built player as a separate process, optionally under Xvfb, and collects what it printed.</summary>
+internal static class PlayerProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Error)
+    {
+        public string[] ErrorLines => Error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Error}";
+    }
+
+    public const string XvfbScreen = "-screen 0 1280x1400x24";
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(2);
+
+    /// <summary>The player's folder: the test output holds a copy of the program and its content.</summary>
+    public static string ProgramDirectory => AppContext.BaseDirectory;
+
+    public static Result Run(params string[] args) => Start(null, args);
+
+    public static Result RunUnderXvfb(params string[] args)
+        => Start("xvfb-run", ["-a", "-s", XvfbScreen, .. PlayerCommand(), .. args]);
+
+    private static string[] PlayerCommand()
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        return [dotnet, Path.Combine(ProgramDirectory, "Zenlo.Player.dll")];
+    }
+
+    private static Result Start(string? wrapper, string[] args)
+    {
+        var info = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+            WorkingDirectory = ProgramDirectory,
+        };
+        string[] command = wrapper is null ? [.. PlayerCommand(), .. args] : [wrapper, .. args];
+        info.FileName = command[0];
+        foreach (string a in command.Skip(1)) info.ArgumentList.Add(a);
+        // Window tests must not see a desktop the developer happens to have; headless ones need none.
+        info.Environment.Remove("DISPLAY");
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        using Process p = Process.Start(info) ?? throw new InvalidOperationException($"could not start {info.FileName}");
+        p.StandardInput.Close();
+        Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(s_Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the player did not finish within {s_Timeout}: {string.Join(' ', command)}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>True when xvfb-run is on the PATH.</summary>
+    public static bool XvfbAvailable { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(dir => File.Exists(Path.Combine(dir, "xvfb-run")));
+}
