@@ -135,8 +135,8 @@ public sealed class PlayerApp
 
     private static IPlayerBootstrap DefaultBootstrap(PlayerOptions options)
     {
-        if (options.LauncherPath is not null)
-            throw new PlayerOptionsException("--launcher needs the Lua boot, which this build does not include yet");
-        return new Demo.DemoBootstrap();
+        if (options.LauncherPath is { } path && !File.Exists(path))
+            throw new PlayerOptionsException($"launcher script not found: {path}");
+        return new LuaBootstrap();
     }
 }

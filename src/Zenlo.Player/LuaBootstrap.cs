@@ -1,0 +1,25 @@
+using Zenlo.Engine;
+using Zenlo.Engine.UI;
+using Zenlo.Lua;
+
+namespace Zenlo.Player;
+
+/// <summary>
+/// The product's boot step: sets up the demo stage, installs the UI toolkit, then creates the boot object with
+/// <see cref="Main"/>, which builds the Lua environment and runs the launcher script (or the one given by --launcher).
+/// </summary>
+public sealed class LuaBootstrap : IPlayerBootstrap
+{
+    public void Boot(PlayerContext context)
+    {
+        Resources.root = Path.Combine(context.ContentDirectory, "Resources");
+        // Lua's print goes through the log, so the console shows it with everything else, in order.
+        LuaEnvironment.PrintHandler = static line => Log.Info(line);
+        LuaEnvironment.ErrorReported += static e => Log.Error(e.ToString());
+        UISystem.Install(context.Host);
+        new Demo.DemoBootstrap().Boot(context);
+        Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
+        var boot = new GameObject("Boot");
+        boot.AddComponent<Main>();
+    }
+}
