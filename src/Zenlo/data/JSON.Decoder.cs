@@ -21,10 +21,16 @@ public static partial class JSON
         private readonly ReviverDelegate? m_Reviver;
         private int m_Index;
         private StringBuilder? m_Builder;
+        private string?[]? m_KeyCache;
+
+        private const int KeyCacheSize = 256;
+        private const int MaxCachedKeyLength = 32;
 
         // Open containers, innermost last; m_Keys holds the member key an object is waiting to fill.
         private object[] m_Containers = new object[16];
         private string?[] m_Keys = new string?[16];
+        // Size of the last container closed at each depth: records of one list tend to be alike.
+        private int[] m_SizeHints = new int[16];
         private int m_Depth;
 
         private Decoder(string json, ReviverDelegate? reviver)
@@ -64,10 +70,10 @@ public static partial class JSON
                     value = ParseNumber(c);
                     goto Deliver;
                 case '[':
-                    Push(new JsonArray());
+                    Push(new JsonArray(SizeHint()));
                     goto ReadArray;
                 case '{':
-                    Push(new JsonObject());
+                    Push(new JsonObject(SizeHint()));
                     goto ReadObject;
                 case 't':
                     value = ReadLiteral("rue") ? s_True : null;
@@ -115,7 +121,7 @@ public static partial class JSON
                     goto Deliver;
                 case '"':
                     // A key that is not a complete string cannot be stored, so the object fails.
-                    string? key = ParseString();
+                    string? key = ParseKey();
                     if (key == null || NextChar(true) != ':')
                     {
                         value = PopFailed();
@@ -153,16 +159,20 @@ public static partial class JSON
             {
                 Array.Resize(ref m_Containers, m_Depth * 2);
                 Array.Resize(ref m_Keys, m_Depth * 2);
+                Array.Resize(ref m_SizeHints, m_Depth * 2);
             }
             m_Containers[m_Depth] = container;
             m_Keys[m_Depth] = null;
             m_Depth++;
         }
 
+        private int SizeHint() => m_Depth < m_SizeHints.Length ? Math.Min(m_SizeHints[m_Depth], 64) : 0;
+
         private object Pop()
         {
             m_Depth--;
             object container = m_Containers[m_Depth];
+            m_SizeHints[m_Depth] = container is JsonArray array ? array.Count : ((JsonObject)container).Count;
             m_Containers[m_Depth] = null!;
             m_Keys[m_Depth] = null;
             return container;
@@ -199,6 +209,27 @@ public static partial class JSON
             }
             m_Index = index + 1;
             return json[index];
+        }
+
+        /// <summary>
+        /// A member key: like <see cref="ParseString"/>, but short plain keys are shared through a small
+        /// cache, since messages repeat the same keys in every record.
+        /// </summary>
+        private string? ParseKey()
+        {
+            string json = m_Json;
+            int start = m_Index;
+            int run = json.AsSpan(start).IndexOfAny('"', '\\');
+            if (run <= 0 || run > MaxCachedKeyLength || json[start + run] != '"')
+                return ParseString();
+            ReadOnlySpan<char> text = json.AsSpan(start, run);
+            int slot = (run * 31 + text[0] * 7 + text[run - 1] * 3 + text[run >> 1]) & (KeyCacheSize - 1);
+            string?[] cache = m_KeyCache ??= new string?[KeyCacheSize];
+            string? key = cache[slot];
+            if (key == null || !text.SequenceEqual(key))
+                cache[slot] = key = text.ToString();
+            m_Index = start + run + 1;
+            return key;
         }
 
         /// <summary>The text up to the closing quote (the opening one is already read), or null when the input ends first.</summary>

@@ -9,6 +9,8 @@ public static partial class JSON
 {
     public sealed partial class Encoder
     {
+        private const int CycleCheckDepth = 32;
+
         private static readonly ConcurrentDictionary<Type, DictionaryAccess?> s_GenericAccess = new();
         private static readonly ConcurrentDictionary<Type, Member[]> s_Members = new();
 
@@ -59,8 +61,15 @@ public static partial class JSON
 
         private Frame Open(object container, bool isArray, Source source)
         {
-            m_Open ??= new HashSet<object>(ReferenceEqualityComparer.Instance);
-            if (!m_Open.Add(container))
+            // A structure that contains itself nests without end, so shallow ones need no check;
+            // from a fixed depth on, the open containers are tracked by identity.
+            if (m_Open == null && m_Depth >= CycleCheckDepth)
+            {
+                m_Open = new HashSet<object>(ReferenceEqualityComparer.Instance);
+                for (int i = 0; i < m_Depth; i++)
+                    m_Open.Add(m_Frames[i].container);
+            }
+            if (m_Open != null && !m_Open.Add(container))
                 throw new InvalidOperationException("JSON.Stringify: the value contains itself; break the cycle before writing it.");
             if (m_Depth == m_Frames.Length)
                 Array.Resize(ref m_Frames, m_Depth * 2);
@@ -94,7 +103,7 @@ public static partial class JSON
 
         private void Release(Frame frame)
         {
-            m_Open!.Remove(frame.container);
+            m_Open?.Remove(frame.container);
             if (frame.reflected)
                 m_ReflectedDepth--;
             frame.entries?.Dispose();

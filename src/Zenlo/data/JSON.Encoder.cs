@@ -110,6 +110,7 @@ public static partial class JSON
         /// <summary>Writes a scalar, or opens the frame of a container.</summary>
         private void WriteValue(object? value)
         {
+            // The common cases of decoded documents come first.
             switch (value)
             {
                 case null:
@@ -118,21 +119,35 @@ public static partial class JSON
                 case string text:
                     SerializeString(text);
                     return;
-                case bool flag:
-                    m_Builder.Append(flag ? "true" : "false");
-                    return;
                 case int number:
                     AppendNumber(number, null);
                     return;
-                case long number:
-                    AppendNumber(number, null);
+                case Dictionary<string, object?> map:
+                    OpenMap(map);
+                    return;
+                case List<object?> list:
+                    Open(list, true, Source.ObjectList).objectList = list;
+                    return;
+                case bool flag:
+                    m_Builder.Append(flag ? "true" : "false");
                     return;
                 case float number:
                     AppendFloat(number);
                     return;
+                case long number:
+                    AppendNumber(number, null);
+                    return;
                 case double number:
                     AppendDouble(number);
                     return;
+            }
+            WriteOtherValue(value);
+        }
+
+        private void WriteOtherValue(object value)
+        {
+            switch (value)
+            {
                 case uint number:
                     AppendNumber(number, null);
                     return;
@@ -167,9 +182,6 @@ public static partial class JSON
                     return;
                 case IProtectedNumber protectedNumber:
                     WriteValue(protectedNumber.PlainValue);
-                    return;
-                case Dictionary<string, object?> map:
-                    OpenMap(map);
                     return;
                 case IDictionary dictionary:
                     OpenDictionary(dictionary, NonGenericAccess.s_Instance);
@@ -228,18 +240,23 @@ public static partial class JSON
         private void SerializeString(string text)
         {
             m_Builder.Append('"');
-            ReadOnlySpan<char> rest = text;
-            while (true)
+            int index = 0;
+            while (index < text.Length)
             {
-                int special = rest.IndexOfAnyExcept(s_PlainChars);
+                int special = text.AsSpan(index).IndexOfAnyExcept(s_PlainChars);
                 if (special < 0)
                 {
-                    m_Builder.Append(rest);
+                    m_Builder.Append(text.AsSpan(index));
                     break;
                 }
-                m_Builder.Append(rest.Slice(0, special));
-                SerializeChar(rest[special]);
-                rest = rest.Slice(special + 1);
+                m_Builder.Append(text.AsSpan(index, special));
+                index += special;
+                // Escaped characters tend to come in runs (non-Latin text).
+                do
+                {
+                    SerializeChar(text[index++]);
+                }
+                while (index < text.Length && !s_PlainChars.Contains(text[index]));
             }
             m_Builder.Append('"');
         }
@@ -256,8 +273,14 @@ public static partial class JSON
                 return;
             }
             const string hex = "0123456789abcdef";
-            m_Builder.Append('\\').Append('u')
-                .Append(hex[c >> 12]).Append(hex[(c >> 8) & 0xF]).Append(hex[(c >> 4) & 0xF]).Append(hex[c & 0xF]);
+            Span<char> unicode = stackalloc char[6];
+            unicode[0] = '\\';
+            unicode[1] = 'u';
+            unicode[2] = hex[c >> 12];
+            unicode[3] = hex[(c >> 8) & 0xF];
+            unicode[4] = hex[(c >> 4) & 0xF];
+            unicode[5] = hex[c & 0xF];
+            m_Builder.Append(unicode);
         }
 
         private string Gap(int depth)
