@@ -11,6 +11,12 @@ public static partial class JSON
     {
         private const int CycleCheckDepth = 32;
 
+        /// <summary>
+        /// Deepest nesting written. A replacer that wraps every value in a new container never ends and would
+        /// exhaust memory; past this depth writing stops with an overflow error instead.
+        /// </summary>
+        internal const int MaxDepth = 1 << 20;
+
         private static readonly ConcurrentDictionary<Type, DictionaryAccess?> s_GenericAccess = new();
         private static readonly ConcurrentDictionary<Type, Member[]> s_Members = new();
 
@@ -71,6 +77,8 @@ public static partial class JSON
             }
             if (m_Open != null && !m_Open.Add(container))
                 throw new InvalidOperationException("JSON.Stringify: the value contains itself; break the cycle before writing it.");
+            if (m_Depth >= MaxDepth)
+                throw new OverflowException($"JSON.Stringify: the value nests deeper than {MaxDepth} levels.");
             if (m_Depth == m_Frames.Length)
                 Array.Resize(ref m_Frames, m_Depth * 2);
             Frame frame = m_Frames[m_Depth] ??= new Frame();

@@ -150,8 +150,16 @@ public class JsonEncodeTests
     [Fact]
     public void Replacer_AnswerIsWrittenInPlaceOfTheValue()
     {
-        string text = JSON.Stringify(new JsonArray { 1, 2 }, (key, item) => item is int n ? new JsonArray { key, n * 2 } : item);
-        Assert.Equal("[[\"0\",2],[\"1\",4]]", text);
+        // The answer is written where the value was, and its own contents go through the replacer too.
+        string text = JSON.Stringify(new JsonArray { 1, 2 }, (key, item) => item is int n ? new JsonArray { key, $"#{n}" } : item);
+        Assert.Equal("[[\"0\",\"#1\"],[\"1\",\"#2\"]]", text);
+    }
+
+    [Fact]
+    public void Replacer_ThatNestsForever_EndsWithAnOverflowError()
+    {
+        // Every int becomes an array holding an int: the walk never ends on its own.
+        Assert.Throws<OverflowException>(() => JSON.Stringify(1, (key, item) => item is int n ? new JsonArray { n } : item));
     }
 
     [Fact]

@@ -68,6 +68,9 @@ public class CommonSceneTests : IDisposable
 {
     private readonly HeadlessHost m_Host = new();
 
+    // Components named by scripts must be registered, as the player registers its own.
+    public CommonSceneTests() => ComponentTypes.Register(typeof(Panel));
+
     public void Dispose() => m_Host.Dispose();
 
     public sealed class Panel : Behaviour { }

@@ -9,6 +9,8 @@ public class GameObjectExtTests : IDisposable
 
     public GameObjectExtTests()
     {
+        // Lookups by name find only components registered for content, as the player registers its own.
+        ComponentTypes.Register(typeof(Marker));
         // root ─ a ─ target(1)
         //      └ b ─ target(2) ─ leaf
         GameObject a = Child(m_Root, "a");
