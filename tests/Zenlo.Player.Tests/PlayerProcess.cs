@@ -24,7 +24,7 @@ internal static class PlayerProcess
 
     /// <summary>
     /// Runs the player under Xvfb and, once its window is up, moves the pointer to (x, y) in window pixels from the
-    /// top-left and holds the left button down until the player exits.
+    /// top-left and holds the left button and Space down until the player exits.
     /// </summary>
     public static Result RunUnderXvfbPressingAt(int x, int y, params string[] args)
     {
@@ -32,7 +32,7 @@ internal static class PlayerProcess
             "$@" &
             player=$!
             window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
-            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1
+            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1 keydown space
             wait "$player"
             """;
         return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);

@@ -79,7 +79,7 @@ public class WindowTests
     }
 
     [XvfbFact(NeedsPointer = true)]
-    public void A_press_in_a_scaled_window_lands_at_its_logical_position()
+    public void A_press_in_a_scaled_window_lands_at_its_logical_position_and_keys_reach_the_game()
     {
         // The 1440×2560 screen shows at about 0.528 in a 760×1352 window: window pixel (80, 1250) from the top-left
         // is logical (152, 192) from the bottom-left, where the demo draws its pointer marker.
@@ -88,5 +88,7 @@ public class WindowTests
         AssertLooksLike(shot, "pointer marker", 152, 192, White, radius: 3);
         AssertLooksLike(shot, "background beside the marker", 152, 192 + PointerMarker.Size + 8, c => Near(c, DemoBootstrap.Background), radius: 3);
         AssertLooksLike(shot, "background where an unflipped press would land", 152, 2560 - 192, c => Near(c, DemoBootstrap.Background), radius: 3);
+        Vector2 key = PointerMarker.KeyIndicatorInset;
+        AssertLooksLike(shot, "Space held indicator", 1440 - (int)key.x, 2560 - (int)key.y, White, radius: 3);
     }
 }

@@ -2,7 +2,10 @@ using Zenlo.Engine;
 
 namespace Zenlo.Player.Demo;
 
-/// <summary>Draws a white square under every touch (the held left mouse button counts as one), in screen pixels.</summary>
+/// <summary>
+/// Draws a white square under every touch (the held left mouse button counts as one), in screen pixels, and one in
+/// the top-right corner below the header while Space is held.
+/// </summary>
 public sealed class PointerMarker : IOverlayRenderer
 {
     public const int Size = 24;
@@ -12,18 +15,24 @@ public sealed class PointerMarker : IOverlayRenderer
 
     public int OverlayOrder => 100;
 
+    /// <summary>Centre of the Space indicator, in pixels from the top-right corner of the screen.</summary>
+    public static Vector2 KeyIndicatorInset => new(40f, DemoBanner.HeaderHeight + 40f);
+
     public void DrawOverlay(IRenderDevice device)
     {
+        if (Input.GetKey(KeyCode.Space)) Square(device, new Vector2(Screen.width - KeyIndicatorInset.x, Screen.height - KeyIndicatorInset.y));
         for (int i = 0; i < Input.touchCount; i++)
-        {
-            Vector2 p = Input.GetTouch(i).position;
-            float h = Size * 0.5f;
-            Corner(0, p.x - h, p.y - h);
-            Corner(1, p.x - h, p.y + h);
-            Corner(2, p.x + h, p.y + h);
-            Corner(3, p.x + h, p.y - h);
-            device.DrawUI(m_Quad, s_Indices, null, null, null);
-        }
+            Square(device, Input.GetTouch(i).position);
+    }
+
+    private void Square(IRenderDevice device, Vector2 centre)
+    {
+        float h = Size * 0.5f;
+        Corner(0, centre.x - h, centre.y - h);
+        Corner(1, centre.x - h, centre.y + h);
+        Corner(2, centre.x + h, centre.y + h);
+        Corner(3, centre.x + h, centre.y - h);
+        device.DrawUI(m_Quad, s_Indices, null, null, null);
     }
 
     private void Corner(int index, float x, float y)
