@@ -22,6 +22,22 @@ internal static class PlayerProcess
     public static Result RunUnderXvfb(params string[] args)
         => Start("xvfb-run", ["-a", "-s", XvfbScreen, .. PlayerCommand(), .. args]);
 
+    /// <summary>
+    /// Runs the player under Xvfb and, once its window is up, moves the pointer to (x, y) in window pixels from the
+    /// top-left and holds the left button and Space down until the player exits.
+    /// </summary>
+    public static Result RunUnderXvfbPressingAt(int x, int y, params string[] args)
+    {
+        string script = $"""
+            "$@" &
+            player=$!
+            window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
+            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1 keydown space
+            wait "$player"
+            """;
+        return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
+    }
+
     private static string[] PlayerCommand()
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
@@ -57,8 +73,8 @@ internal static class PlayerProcess
         return new Result(p.ExitCode, stdout.Result, stderr.Result);
     }
 
-    /// <summary>True when xvfb-run is on the PATH.</summary>
-    public static bool XvfbAvailable { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
+    /// <summary>True when a program of that name is on the PATH.</summary>
+    public static bool OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-        .Any(dir => File.Exists(Path.Combine(dir, "xvfb-run")));
+        .Any(dir => File.Exists(Path.Combine(dir, program)));
 }

@@ -17,12 +17,15 @@ public class WindowTests
 {
     private static readonly string s_Captures = Path.Combine(AppContext.BaseDirectory, "window-captures");
 
-    private static Screenshot Capture(string name, params string[] args)
+    private static Screenshot Capture(string name, params string[] args) => Capture(name, null, args);
+
+    private static Screenshot Capture(string name, (int x, int y)? press, params string[] args)
     {
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfb([.. args, "--screenshot", path]);
+        string[] all = [.. args, "--screenshot", path];
+        PlayerProcess.Result r = press is { } p ? PlayerProcess.RunUnderXvfbPressingAt(p.x, p.y, all) : PlayerProcess.RunUnderXvfb(all);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         return Screenshot.Load(path);
@@ -73,5 +76,19 @@ public class WindowTests
         Assert.Equal((1440, 2560), (shot.Width, shot.Height));
         AssertLooksLike(shot, "magenta badge sprite", 360, 1984, c => c.r > 190 && c.g < 90 && c.b > 120);
         AssertLooksLike(shot, "background", 40, 2300, c => Near(c, DemoBootstrap.Background));
+    }
+
+    [XvfbFact(NeedsPointer = true)]
+    public void A_press_in_a_scaled_window_lands_at_its_logical_position_and_keys_reach_the_game()
+    {
+        // The 1440×2560 screen shows at about 0.528 in a 760×1352 window: window pixel (80, 1250) from the top-left
+        // is logical (152, 192) from the bottom-left, where the demo draws its pointer marker.
+        Screenshot shot = Capture("pointer", (80, 1250), "--frames", "240", "--size", "1440x2560");
+        static bool White(Color32 c) => c.r > 235 && c.g > 235 && c.b > 235;
+        AssertLooksLike(shot, "pointer marker", 152, 192, White, radius: 3);
+        AssertLooksLike(shot, "background beside the marker", 152, 192 + PointerMarker.Size + 8, c => Near(c, DemoBootstrap.Background), radius: 3);
+        AssertLooksLike(shot, "background where an unflipped press would land", 152, 2560 - 192, c => Near(c, DemoBootstrap.Background), radius: 3);
+        Vector2 key = PointerMarker.KeyIndicatorInset;
+        AssertLooksLike(shot, "Space held indicator", 1440 - (int)key.x, 2560 - (int)key.y, White, radius: 3);
     }
 }

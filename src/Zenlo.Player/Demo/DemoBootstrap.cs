@@ -5,7 +5,7 @@ namespace Zenlo.Player.Demo;
 /// <summary>
 /// The built-in demo: a lit cube turning in front of a perspective camera, three sprites seen by an orthographic
 /// camera on top (one world unit is 100 screen pixels there) with a waving ribbon, and a screen-space header and
-/// progress bar.
+/// progress bar; a white square follows the pointer while it is pressed.
 /// </summary>
 public sealed class DemoBootstrap : IPlayerBootstrap
 {
@@ -56,6 +56,7 @@ public sealed class DemoBootstrap : IPlayerBootstrap
         Texture2D stripe = DemoTextures.Load(content, "Stripe", new Color32(250, 200, 40, 255));
         stripe.wrapMode = TextureWrapMode.Repeat;
         context.Host.Pipeline.AddOverlay(new DemoBanner(stripe));
+        context.Host.Pipeline.AddOverlay(new PointerMarker());
         Log.Info($"Demo scene ready ({Screen.width}x{Screen.height}).");
     }
 
