@@ -5,7 +5,7 @@ public sealed partial class AssetBundle
     /// <summary>The cached asset for an entry and type, else the entry read (or <paramref name="preread"/> used) and built.</summary>
     internal EngineObject? Load(BundleManifest.AssetEntry entry, Type requested, Preread? preread)
     {
-        BundleAssetKind kind = BundleImporter.KindOf(entry.Name);
+        BundleAssetKind kind = BundleImporter.KindOf(entry);
         Type natural = BundleImporter.NaturalType(kind, entry.Type);
         Type? produced = BundleImporter.Produces(kind, natural, requested);
         if (produced is null) return null;
@@ -19,13 +19,13 @@ public sealed partial class AssetBundle
 
     /// <summary>Reads an entry's bytes; any thread.</summary>
     internal Preread ReadEntry(BundleManifest.AssetEntry entry)
-        => new(entry.Streaming && BundleImporter.KindOf(entry.Name) == BundleAssetKind.Audio ? null : m_Archive.Read(entry.Entry),
+        => new(entry.Streaming && BundleImporter.KindOf(entry) == BundleAssetKind.Audio ? null : m_Archive.Read(entry.Entry),
                entry.HasSettings ? m_Archive.Read(entry.SettingsEntry) : null);
 
     internal EngineObject? Cached(string assetName, Type produced)
     {
-        if (!m_Loaded.TryGetValue((assetName, produced), out EngineObject? hit)) return null;
-        if (IsAlive(hit)) return hit;
+        if (!m_Loaded.TryGetValue((assetName, produced), out WeakReference<EngineObject>? weak)) return null;
+        if (weak.TryGetTarget(out EngineObject? hit) && IsAlive(hit)) return hit;
         m_Loaded.Remove((assetName, produced));
         return null;
     }
@@ -66,7 +66,7 @@ public sealed partial class AssetBundle
                 }
                 asset = BundleImporter.Import(kind, file, entry.Name, bytes.Data, bytes.Settings, m_ContentAssets);
             }
-            m_Loaded[(entry.Name, produced)] = asset;
+            m_Loaded[(entry.Name, produced)] = new WeakReference<EngineObject>(asset);
             m_ContentAssets.Remember(asset, entry.Name);
             return asset;
         }

@@ -15,7 +15,8 @@ public sealed partial class AssetBundle : EngineObject
     private readonly Dictionary<string, BundleManifest.AssetEntry> m_ByNameIgnoreCase = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, BundleManifest.AssetEntry> m_ByStem = new(StringComparer.Ordinal);
     private readonly Dictionary<string, BundleManifest.AssetEntry?> m_BySuffix = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string name, Type produced), EngineObject> m_Loaded = new();
+    // Weak, like the loaded objects of any bundle: an asset nothing else holds can be collected while the file is open.
+    private readonly Dictionary<(string name, Type produced), WeakReference<EngineObject>> m_Loaded = new();
     private readonly HashSet<string> m_LoadingTemplates = new(StringComparer.Ordinal);
     private readonly BundleContentAssets m_ContentAssets;
     private readonly BundleSceneSource? m_SceneSource;
@@ -146,7 +147,7 @@ public sealed partial class AssetBundle : EngineObject
         var results = new List<EngineObject>();
         foreach (BundleManifest.AssetEntry entry in Manifest.Assets)
         {
-            BundleAssetKind kind = BundleImporter.KindOf(entry.Name);
+            BundleAssetKind kind = BundleImporter.KindOf(entry);
             // Only what the asset is by nature: an image is a texture here, not also a sprite.
             if (!type.IsAssignableFrom(BundleImporter.NaturalType(kind, entry.Type))) continue;
             if (Load(entry, type, null) is { } asset) results.Add(asset);
@@ -168,8 +169,11 @@ public sealed partial class AssetBundle : EngineObject
         m_Archive.Dispose();
         if (unloadAllLoadedObjects)
         {
-            foreach (EngineObject asset in m_Loaded.Values.Distinct().ToArray())
-                if (asset is not Shader) DestroyImmediate(asset);
+            var loaded = new HashSet<EngineObject>(ReferenceEqualityComparer.Instance);
+            foreach (WeakReference<EngineObject> w in m_Loaded.Values)
+                if (w.TryGetTarget(out EngineObject? asset) && IsAlive(asset) && asset is not Shader) loaded.Add(asset);
+            // Sprites before their textures, templates before what they use: nothing is left pointing at a half-destroyed asset.
+            foreach (EngineObject asset in loaded.OrderBy(a => a is Texture or Mesh ? 1 : 0)) DestroyImmediate(asset);
         }
         m_Loaded.Clear();
         MarkDestroyed();

@@ -48,7 +48,7 @@ public sealed class AssetBundleRequest : AsyncOperation
 
     private bool IsCached(BundleManifest.AssetEntry entry)
     {
-        BundleAssetKind kind = BundleImporter.KindOf(entry.Name);
+        BundleAssetKind kind = BundleImporter.KindOf(entry);
         Type? produced = BundleImporter.Produces(kind, BundleImporter.NaturalType(kind, entry.Type), m_Type);
         return produced is not null && m_Bundle.Cached(entry.Name, produced) is not null;
     }

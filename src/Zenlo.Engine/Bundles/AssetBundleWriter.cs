@@ -33,16 +33,27 @@ public sealed class AssetBundleWriter
     {
         ArgumentException.ThrowIfNullOrEmpty(assetName);
         ArgumentNullException.ThrowIfNull(data);
-        if (!m_Names.Add(assetName)) throw new ArgumentException($"The bundle already has an asset named '{assetName}'.", nameof(assetName));
         BundleAssetKind kind = BundleImporter.KindOf(assetName);
         if (streaming && kind != BundleAssetKind.Audio) throw new ArgumentException($"Only audio clips stream; '{assetName}' is not one.", nameof(streaming));
         string type = kind == BundleAssetKind.Data
             ? DataAssetFile.PeekType(data) ?? throw new ArgumentException($"'{assetName}' is not a data asset file with a \"type\".", nameof(data))
             : AssetTypes.NameOf(BundleImporter.NaturalType(kind, ""));
-        var entry = new BundleManifest.AssetEntry(assetName, type, settings is not null, streaming);
+        Add(new BundleManifest.AssetEntry(assetName, type, settings is not null, streaming), data, settings);
+    }
+
+    private void Add(BundleManifest.AssetEntry entry, byte[] data, byte[]? settings)
+    {
+        if (!m_Names.Add(entry.Name)) throw new ArgumentException($"The bundle already has an asset named '{entry.Name}'.", nameof(entry));
         m_Manifest.Assets.Add(entry);
         m_Entries.Add((entry.Entry, data));
         if (settings is not null) m_Entries.Add((entry.SettingsEntry, settings));
+    }
+
+    /// <summary>Adds a data asset file (<see cref="DataAssetFile"/>) under any name; its type is read from the file.</summary>
+    public void AddDataAsset(string assetName, byte[] data)
+    {
+        string type = DataAssetFile.PeekType(data) ?? throw new ArgumentException($"'{assetName}' is not a data asset file with a \"type\".", nameof(data));
+        Add(new BundleManifest.AssetEntry(assetName, type, false, false), data, null);
     }
 
     /// <summary>Adds a shader by name, stored as a ".shader" asset.</summary>

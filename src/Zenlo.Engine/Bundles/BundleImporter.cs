@@ -5,6 +5,10 @@ internal static class BundleImporter
 {
     public const string ShaderExtension = ".shader";
 
+    /// <summary>What an asset is: a data asset when its manifest type names one, else by the extension of its name.</summary>
+    public static BundleAssetKind KindOf(BundleManifest.AssetEntry entry)
+        => AssetTypes.Find(entry.Type) is { } t && typeof(DataAsset).IsAssignableFrom(t) ? BundleAssetKind.Data : KindOf(entry.Name);
+
     public static BundleAssetKind KindOf(string name)
     {
         string ext = Path.GetExtension(name).ToLowerInvariant();
