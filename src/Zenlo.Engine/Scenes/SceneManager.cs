@@ -96,6 +96,25 @@ public static class SceneManager
         return scene;
     }
 
+    /// <summary>A new empty scene of that name, loaded additively; it does not become active.</summary>
+    public static Scene CreateScene(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (GetSceneByName(name) is not null) throw new ArgumentException($"A scene named '{name}' is already loaded; scene names must be unique.", nameof(name));
+        var scene = new Scene(name, "", -1);
+        Registry.Loaded.Add(scene);
+        Registry.Active ??= scene;
+        return scene;
+    }
+
+    /// <summary>Unloads a loaded scene now; false when no loaded scene has that name or path.</summary>
+    public static bool UnloadScene(string nameOrPath)
+    {
+        if (GetSceneByName(nameOrPath) is not { } scene) return false;
+        Unload(scene);
+        return true;
+    }
+
     /// <summary>Unloads a scene over the next frame; null when it is not loaded.</summary>
     public static AsyncOperation? UnloadSceneAsync(Scene scene)
     {

@@ -2,15 +2,59 @@ using Zenlo.Engine;
 
 namespace Zenlo;
 
-/// <summary>Asset loading by path from the built-in resources, the downloaded tree and bundles.</summary>
+/// <summary>
+/// Loads every asset by path: from a bundle the asset index lists (opening it and the bundles it needs, counting
+/// references) or else from the built-in resources, synchronously or as a frame-stepped task. Loaded objects are
+/// cached weakly by name and type; bundles whose assets are gone are released by the unused-asset sweep.
+/// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class Assets
 {
-    /// <summary>The bytes of a downloaded file, or nothing when it does not exist.</summary>
+    private static AssetsBehaviour? m_AssetsBehaviour;
+    private static readonly Dictionary<(string name, Type type), WeakReference> m_AssetTypeReferences = new();
+    private static readonly ObjectPool<WeakReference> m_ObjRefPool = new(static () => new WeakReference(null), null, static r => r.Target = null);
+    private static readonly Random s_Random = new();
+
+    static Assets()
+    {
+        AssetTypes.Register(typeof(AssetsManifest));
+        m_IsZenloIndexLoaded = false;
+        ZenloHelper.AddInternalReloadHandler(UnloadAllAssets);
+        SceneManager.sceneUnloaded += static _ => UnloadUnusedAssets();
+        m_AssetsBehaviour = ZenloHelper.CreateModule<AssetsBehaviour>();
+    }
+
+    /// <summary>The loading driver; made again when a new engine world replaced the host object.</summary>
+    private static AssetsBehaviour Behaviour
+    {
+        get
+        {
+            if (!EngineObject.IsAlive(m_AssetsBehaviour)) m_AssetsBehaviour = ZenloHelper.CreateModule<AssetsBehaviour>();
+            return m_AssetsBehaviour!;
+        }
+    }
+
+    /// <summary>
+    /// Raw file bytes. Under <see cref="ZenloHelper.assetsPath"/> a path whose relative part is in the built-in
+    /// set gives nothing (the built-in copy wins); otherwise the file's bytes, or nothing when it does not exist.
+    /// </summary>
     public static byte[]? LoadBytes(string path)
     {
-        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return null;
+        if (string.IsNullOrEmpty(path)) return null;
+        string root = ZenloHelper.assetsPath;
+        if (path.Length > root.Length + 1 && path.StartsWith(root, StringComparison.Ordinal) && path[root.Length] is '/' or '\\')
+        {
+            string relative = path[(root.Length + 1)..].Replace('\\', '/');
+            if (IsBuiltin(relative)) return null;
+        }
+        return ReadFile(path);
+    }
+
+    private static byte[]? ReadFile(string path)
+    {
+        if (!File.Exists(path)) return null;
         try { return File.ReadAllBytes(path); }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Assets.LoadBytes: cannot read {path}: {e.Message}");
             return null;
@@ -19,4 +63,9 @@ public static partial class Assets
 
     /// <summary>The bytes of a built-in text asset, or nothing.</summary>
     internal static byte[]? LoadTextAssetBytes(string path) => BuiltinResources.ReadBytes(path);
+
+    /// <summary>The empty component on the host object that runs the asynchronous loads.</summary>
+    public sealed class AssetsBehaviour : Engine.Behaviour
+    {
+    }
 }

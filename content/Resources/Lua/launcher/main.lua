@@ -2,6 +2,7 @@
 local Scheduler = CS.Zenlo.Scheduler
 local Application = CS.Zenlo.Engine.Application
 local Time = CS.Zenlo.Engine.Time
+local GameManager = CS.Zenlo.GameManager
 
 local M = {}
 
@@ -15,7 +16,16 @@ function M.Start()
         ticks = ticks + 1
         print(string.format("launcher: tick %d at %.1f s", ticks, Time.time))
     end, 1.0)
+    M.game = M.StartGame("DemoGame")
     M.OnStarted()
+end
+
+-- Decides which copy of the game's files is used (built-in or downloaded, by version), then runs its scripts.
+function M.StartGame(name)
+    GameManager.PrepareAssets(name)
+    local game = require("Game." .. name .. ".main")
+    game.Start()
+    return game
 end
 
 -- Replaced by the demo once the stage and views exist; here it only records the start.

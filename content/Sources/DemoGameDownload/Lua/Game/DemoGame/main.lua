@@ -1,0 +1,18 @@
+-- DemoGame as a download brings it (gameVersion 2).
+local Describe = require("Game.Common.describe")
+local GameObjectPool = CS.Zenlo.GameObjectPool
+
+local M = { source = "download" }
+
+function M.Start()
+    print("DemoGame: scripts from the download; " .. Describe.Versions())
+    -- The badge template lives in the game's bundle; it uses the shared bundle's sprite and material.
+    M.pool = GameObjectPool("DemoGame")
+    M.pool:BorrowObjectAsync("Game/DemoGame/Prefabs/Badge", function(badge)
+        badge.transform:SetParent(nil, false)
+        M.badge = badge
+        print("DemoGame: placed '" .. badge.name .. "' from its bundle")
+    end)
+end
+
+return M

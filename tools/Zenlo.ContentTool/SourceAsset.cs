@@ -1,0 +1,19 @@
+namespace Zenlo.ContentTool;
+
+/// <summary>One asset file of a bundle: where it is, the name the bundle stores it under and the path scripts look it up by.</summary>
+public sealed record SourceAsset(string FullPath, string StoredName, string LookupPath)
+{
+    public const string StoredPrefix = "Assets/";
+    public const string AssetsFolder = "ZenloAssets/";
+    /// <summary>The directory prefix of every stored name: stored name = this + lookup path.</summary>
+    public const string Directory = StoredPrefix + AssetsFolder;
+
+    public string Extension => Path.GetExtension(StoredName).ToLowerInvariant();
+    public bool IsScene => Extension == ".unity";
+    public bool IsImage => Extension is ".png" or ".jpg" or ".jpeg";
+    public bool IsAudio => Extension is ".wav" or ".ogg" or ".mp3";
+    public bool IsData => Extension == ".asset";
+    /// <summary>Content files that may refer to other assets.</summary>
+    public bool HasReferences => Extension is ".prefab" or ".mat" or ".unity" or ".asset";
+    public string SettingsPath => FullPath + ".json";
+}
