@@ -19,6 +19,7 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         UISystem.Install(context.Host);
         new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
+        if (context.Options.AssetsPath is { } assets) GameManager.SetAssetsPath(Path.GetFullPath(assets));
         var boot = new GameObject("Boot");
         boot.AddComponent<Main>();
     }

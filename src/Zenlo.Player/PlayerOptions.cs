@@ -23,6 +23,9 @@ public sealed record PlayerOptions
     public int Height { get; init; } = DefaultHeight;
     /// <summary>A launcher script for the boot step (reserved for the Lua boot).</summary>
     public string? LauncherPath { get; init; }
+
+    /// <summary>The downloaded-content folder the game prefers when its version is newer (GameManager.SetAssetsPath).</summary>
+    public string? AssetsPath { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

@@ -22,6 +22,7 @@ public static class PlayerOptionsParser
           --data-dir DIR      persistent data folder
           --size WxH          logical screen size in pixels (default: 720x1280)
           --launcher PATH     launcher script for the boot step
+          --assets-path DIR   downloaded content folder (scripts, bundles, versions)
           --help              show this help
         """;
 
@@ -67,6 +68,9 @@ public static class PlayerOptionsParser
                     break;
                 case "--launcher":
                     options = options with { LauncherPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--assets-path":
+                    options = options with { AssetsPath = Value(args, ref i, name, inline) };
                     break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));

@@ -25,6 +25,19 @@ public class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_download_wins_over_the_built_in_game_and_the_built_in_copy_wins_otherwise()
+    {
+        var builtIn = PlayerProcess.Run("--headless", "--frames", "10", "--data-dir", m_Dir);
+        Assert.Contains("DemoGame: scripts from the built-in copy; game DemoGame version 1", builtIn.Output);
+
+        string download = Path.Combine(PlayerProcess.ProgramDirectory, "content", "DownloadedAssets");
+        var newer = PlayerProcess.Run("--headless", "--frames", "10", "--data-dir", m_Dir, "--assets-path", download);
+        Assert.True(newer.ExitCode == 0, newer.ToString());
+        Assert.Contains("DemoGame: scripts from the download; game DemoGame version 2", newer.Output);
+        Assert.Contains("placed 'Badge v2(Clone)'", newer.Output);
+    }
+
+    [Fact]
     public void A_script_ends_the_program_with_its_exit_code()
     {
         string path = Script("""
