@@ -1,3 +1,4 @@
+using Zenlo.Testing;
 using System.Net;
 
 namespace Zenlo.Engine.Tests.Networking;

@@ -1,3 +1,4 @@
+using Zenlo.Testing;
 using System.Net;
 using System.Text;
 using Zenlo.Engine;

@@ -2,9 +2,10 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zenlo.Tests.Files;
+namespace Zenlo.Testing;
 
 /// <summary>A real HTTP server on 127.0.0.1 and a free port; each test gives the handler that answers.</summary>
+/// <remarks>Shared by the engine and framework test projects (linked into both).</remarks>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener m_Listener = new();
