@@ -3,6 +3,7 @@ using System.IO.Compression;
 namespace Zenlo;
 
 /// <summary>UI and data helpers for scripts: decompression of DEFLATE and gzip data.</summary>
+[Zenlo.Lua.LuaExport]
 public static partial class UIUtils
 {
     private const int GZipChunkSize = 1024;
