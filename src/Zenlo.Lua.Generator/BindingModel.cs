@@ -234,6 +234,13 @@ internal sealed class BindingModel
                             info.Constructors.Overloads.Add(ctor);
                         }
                         break;
+                    case IPropertySymbol p when p.IsIndexer && !p.IsStatic:
+                        // Indexers become the methods get_Item(key) and set_Item(key, value).
+                        if (p.GetMethod is { DeclaredAccessibility: Accessibility.Public } getter)
+                            AddMethod(getter, groups, seen, null);
+                        if (p.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } setter)
+                            AddMethod(setter, groups, seen, null);
+                        break;
                     case IPropertySymbol p when !p.IsIndexer && propertyNames.Add(p.Name):
                         AddProperty(info, p.Name, p.Type, p.IsStatic,
                             p.GetMethod != null && p.GetMethod.DeclaredAccessibility == Accessibility.Public,

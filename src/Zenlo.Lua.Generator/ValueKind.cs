@@ -26,5 +26,11 @@ internal enum ValueKind
     Object,
     Struct,
     Nullable,
+    /// <summary>A one-dimensional array (not of bytes); scripts may pass a Lua sequence.</summary>
+    Array,
+    /// <summary>List&lt;T&gt; or an interface it implements; scripts may pass a Lua sequence.</summary>
+    List,
+    /// <summary>Dictionary&lt;K, V&gt; or an interface it implements; scripts may pass a Lua table.</summary>
+    Map,
     Class,
 }

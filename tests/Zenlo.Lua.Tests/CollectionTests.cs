@@ -1,0 +1,40 @@
+using Xunit;
+
+namespace Zenlo.Lua.Tests;
+
+public sealed class CollectionTests : BindingFixture
+{
+    [Theory]
+    [InlineData("return S.Shelf.Total({1, 2, 3})", 6L)]
+    [InlineData("return S.Shelf.Total({})", 0L)]
+    [InlineData("return S.Shelf.Join({'x', 'y', 'z'})", "x+y+z")]
+    [InlineData("return S.Shelf.Join(S.Shelf.Words())", "a+b+c")]
+    [InlineData("return S.Shelf.Pairs({b = '2', a = '1'})", "a=1,b=2")]
+    [InlineData("return S.Shelf.CountAll({1, 'two', true, {}})", 4L)]
+    [InlineData("return S.Shelf.Describe({4, 5})", "ints 2")]
+    [InlineData("return S.Shelf.Describe('t')", "text t")]
+    public void Lua_tables_stand_for_arrays_lists_and_dictionaries(string chunk, object expected)
+    {
+        Assert.Equal(expected, Eval(chunk));
+    }
+
+    [Theory]
+    [InlineData("return S.Shelf.Total({1, 'x'})")]
+    [InlineData("return S.Shelf.Total(5)")]
+    [InlineData("return S.Shelf.Pairs({a = {}})")]
+    public void Elements_that_do_not_convert_raise_lua_errors(string chunk)
+    {
+        Assert.ThrowsAny<LuaScriptException>(() => Env.DoString(chunk));
+    }
+
+    [Fact]
+    public void Indexers_are_get_Item_and_set_Item()
+    {
+        Assert.Equal(new object[] { -1L, 7L }, Run("""
+            local shelf = S.Shelf()
+            local before = shelf:get_Item('k')
+            shelf:set_Item('k', 7)
+            return before, shelf:get_Item('k')
+            """));
+    }
+}

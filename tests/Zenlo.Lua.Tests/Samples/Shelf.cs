@@ -1,0 +1,29 @@
+namespace Zenlo.Lua.Tests.Samples;
+
+/// <summary>Collections passed from scripts and read by index.</summary>
+[LuaExport]
+public class Shelf
+{
+    private readonly Dictionary<string, int> m_Slots = new();
+
+    public static int Total(int[] values) => values.Sum();
+
+    public static string Join(IList<string> words) => string.Join("+", words);
+
+    public static string Pairs(Dictionary<string, string> headers) =>
+        string.Join(",", headers.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => kv.Key + "=" + kv.Value));
+
+    public static int CountAll(IEnumerable<object> items) => items.Count();
+
+    public static List<string> Words() => new() { "a", "b", "c" };
+
+    public static string Describe(int[]? values) => values is null ? "null" : "ints " + values.Length;
+
+    public static string Describe(string text) => "text " + text;
+
+    public int this[string name]
+    {
+        get => m_Slots.TryGetValue(name, out int v) ? v : -1;
+        set => m_Slots[name] = value;
+    }
+}
