@@ -172,6 +172,20 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(TextAsset))]
 // ---- end of UI toolkit, web requests, physics and built-in resources ----
 
+// ---- System types and the collections that exported members hand to scripts ----
+[assembly: LuaExport(typeof(System.Array))]
+[assembly: LuaExport(typeof(System.DateTime))]
+[assembly: LuaExport(typeof(System.DateTimeKind))]
+[assembly: LuaExport(typeof(System.TimeSpan))]
+[assembly: LuaExport(typeof(System.Uri))]
+[assembly: LuaExport(typeof(List<string>))]
+[assembly: LuaExport(typeof(List<GameObject>))]
+[assembly: LuaExport(typeof(List<RaycastResult>))]
+[assembly: LuaExport(typeof(List<Dropdown.OptionData>))]
+[assembly: LuaExport(typeof(Dictionary<string, string>))]
+[assembly: LuaExport(typeof(Zenlo.ReadOnlyDictionary<string, string>))]
+// ---- end of system types ----
+
 namespace Zenlo;
 
 /// <summary>Receives the generated Register(LuaEnvironment) that installs every exported type under CS.</summary>
