@@ -257,7 +257,9 @@ internal sealed class BindingModel
         info.Operators.AddRange(operators.Values);
         foreach (var g in info.StaticMethods.Concat(info.Methods).Concat(info.Operators).Concat(info.Constructors != null ? new[] { info.Constructors } : Array.Empty<GroupInfo>()))
         {
-            var ordered = g.Overloads.OrderBy(o => o.Generality).ThenByDescending(o => o.LuaRequired).ToList();
+            // Among overloads that take the same Lua arguments, the one with out parameters wins: its extra results
+            // come after the same first result (Physics.Raycast(ray) and Raycast(ray, out hit) both start with the bool).
+            var ordered = g.Overloads.OrderBy(o => o.Generality).ThenByDescending(o => o.LuaRequired).ThenByDescending(o => o.Results).ToList();
             g.Overloads.Clear();
             g.Overloads.AddRange(ordered);
         }

@@ -37,4 +37,11 @@ public sealed class CollectionTests : BindingFixture
             return before, shelf:get_Item('k')
             """));
     }
+
+    [Fact]
+    public void Of_two_overloads_with_the_same_lua_arguments_the_one_with_out_results_is_chosen()
+    {
+        Assert.Equal(new object[] { true, 3L }, Run("return S.Shelf.Find('abc')"));
+        Assert.Equal(new object[] { false, 3L }, Run("return S.Shelf.Find('abc', 2)"));
+    }
 }

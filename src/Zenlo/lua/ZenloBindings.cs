@@ -124,6 +124,8 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(LayoutUtility))]
 [assembly: LuaExport(typeof(RectOffset))]
 [assembly: LuaExport(typeof(EventSystem))]
+[assembly: LuaExport(typeof(BaseInputModule))]
+[assembly: LuaExport(typeof(PointerInputModule))]
 [assembly: LuaExport(typeof(BaseEventData))]
 [assembly: LuaExport(typeof(PointerEventData))]
 [assembly: LuaExport(typeof(PointerEventData.InputButton))]

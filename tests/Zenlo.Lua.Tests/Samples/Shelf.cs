@@ -21,6 +21,14 @@ public class Shelf
 
     public static string Describe(string text) => "text " + text;
 
+    public static bool Find(string name, int limit = 10) => name.Length < limit;
+
+    public static bool Find(string name, out int length, int limit = 10)
+    {
+        length = name.Length;
+        return name.Length < limit;
+    }
+
     public int this[string name]
     {
         get => m_Slots.TryGetValue(name, out int v) ? v : -1;
