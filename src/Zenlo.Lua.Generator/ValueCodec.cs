@@ -205,6 +205,12 @@ internal static class ValueCodec
                 return $"{S}.IsNilOrObject<{n}>(L, {idx})";
             case ValueKind.Array:
             case ValueKind.List:
+                // A table matches when its first item would match one element (an empty table matches any list).
+                var element = type is IArrayTypeSymbol a ? a.ElementType : ((INamedTypeSymbol)type).TypeArguments[0];
+                string item = Check(Classify(element), element, "-1", strict);
+                return item == "true"
+                    ? $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))"
+                    : $"({t} == {S}.TypeTable ? (!{S}.PushFirstItem(L, {idx}) || {S}.PopAfter(L, {item})) : {S}.IsNilOrObject<{n}>(L, {idx}))";
             case ValueKind.Map:
                 return $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))";
             default:

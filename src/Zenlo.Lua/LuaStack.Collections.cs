@@ -87,6 +87,23 @@ public static unsafe partial class LuaStack
         throw ArgError(L, idx, "table");
     }
 
+    /// <summary>Pushes t[1] of the table at idx and returns true; pushes nothing and returns false when t[1] is nil.</summary>
+    public static bool PushFirstItem(nint L, int idx)
+    {
+        LuaNative.lua_checkstack(L, 2);
+        if (LuaNative.lua_rawgeti(L, idx, 1) != LuaNative.LUA_TNIL)
+            return true;
+        LuaNative.lua_pop(L, 1);
+        return false;
+    }
+
+    /// <summary>Pops the value <see cref="PushFirstItem"/> pushed and hands back the test made on it.</summary>
+    public static bool PopAfter(nint L, bool result)
+    {
+        LuaNative.lua_pop(L, 1);
+        return result;
+    }
+
     private static T SequenceItem<T>(nint L, int table, int n)
     {
         int top = LuaNative.lua_gettop(L);

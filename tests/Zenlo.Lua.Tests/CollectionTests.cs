@@ -13,6 +13,8 @@ public sealed class CollectionTests : BindingFixture
     [InlineData("return S.Shelf.CountAll({1, 'two', true, {}})", 4L)]
     [InlineData("return S.Shelf.Describe({4, 5})", "ints 2")]
     [InlineData("return S.Shelf.Describe('t')", "text t")]
+    [InlineData("return S.Shelf.Kind({'a', 'b'})", "words 2")]
+    [InlineData("return S.Shelf.Kind({S.Shelf()})", "shelves 1")]
     public void Lua_tables_stand_for_arrays_lists_and_dictionaries(string chunk, object expected)
     {
         Assert.Equal(expected, Eval(chunk));

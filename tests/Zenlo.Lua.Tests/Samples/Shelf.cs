@@ -21,6 +21,10 @@ public class Shelf
 
     public static string Describe(string text) => "text " + text;
 
+    public static string Kind(List<Shelf> shelves) => "shelves " + shelves.Count;
+
+    public static string Kind(List<string> words) => "words " + words.Count;
+
     public static bool Find(string name, int limit = 10) => name.Length < limit;
 
     public static bool Find(string name, out int length, int limit = 10)
