@@ -241,6 +241,11 @@ internal sealed class BindingModel
                         if (p.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } setter)
                             AddMethod(setter, groups, seen, null);
                         break;
+                    case IEventSymbol e when e.AddMethod != null && e.RemoveMethod != null:
+                        // Events become add_Name(fn) and remove_Name(fn).
+                        AddMethod(e.AddMethod, e.IsStatic ? staticGroups : groups, seen, null);
+                        AddMethod(e.RemoveMethod, e.IsStatic ? staticGroups : groups, seen, null);
+                        break;
                     case IPropertySymbol p when !p.IsIndexer && propertyNames.Add(p.Name):
                         AddProperty(info, p.Name, p.Type, p.IsStatic,
                             p.GetMethod != null && p.GetMethod.DeclaredAccessibility == Accessibility.Public,

@@ -21,6 +21,14 @@ public class Shelf
 
     public static string Describe(string text) => "text " + text;
 
+    public static event Action<int>? Changed;
+
+    public event Action<string>? Renamed;
+
+    public static void RaiseChanged(int value) => Changed?.Invoke(value);
+
+    public void Rename(string name) => Renamed?.Invoke(name);
+
     public static string Kind(List<Shelf> shelves) => "shelves " + shelves.Count;
 
     public static string Kind(List<string> words) => "words " + words.Count;

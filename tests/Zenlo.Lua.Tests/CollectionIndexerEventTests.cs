@@ -2,7 +2,7 @@ using Xunit;
 
 namespace Zenlo.Lua.Tests;
 
-public sealed class CollectionTests : BindingFixture
+public sealed class CollectionIndexerEventTests : BindingFixture
 {
     [Theory]
     [InlineData("return S.Shelf.Total({1, 2, 3})", 6L)]
@@ -45,5 +45,22 @@ public sealed class CollectionTests : BindingFixture
     {
         Assert.Equal(new object[] { true, 3L }, Run("return S.Shelf.Find('abc')"));
         Assert.Equal(new object[] { false, 3L }, Run("return S.Shelf.Find('abc', 2)"));
+    }
+
+    [Fact]
+    public void Events_are_add_and_remove_methods_that_take_lua_functions()
+    {
+        Assert.Equal(new object[] { 5L, "b", 1L }, Run("""
+            local seen, names, calls = nil, nil, 0
+            local f = function(v) seen = v calls = calls + 1 end
+            S.Shelf.add_Changed(f)
+            S.Shelf.RaiseChanged(5)
+            S.Shelf.remove_Changed(f)
+            S.Shelf.RaiseChanged(6)
+            local shelf = S.Shelf()
+            shelf:add_Renamed(function(n) names = n end)
+            shelf:Rename('b')
+            return seen, names, calls
+            """));
     }
 }
