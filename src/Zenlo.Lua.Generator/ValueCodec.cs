@@ -58,6 +58,8 @@ internal static class ValueCodec
             return ValueKind.Table;
         if (full == "Zenlo.Lua.LuaFunctionRef")
             return ValueKind.Function;
+        if (full == "System.Collections.IEnumerator")
+            return ValueKind.Enumerator;
         if (type is INamedTypeSymbol named && named.OriginalDefinition.SpecialType == SpecialType.System_Nullable_T)
             return Classify(named.TypeArguments[0]) == ValueKind.Unsupported ? ValueKind.Unsupported : ValueKind.Nullable;
         if (type.IsValueType)
@@ -143,6 +145,7 @@ internal static class ValueCodec
             ValueKind.Function => $"{S}.ToFunction(L, {idx})",
             ValueKind.Object => $"{S}.ToAny(L, {idx})",
             ValueKind.Struct => $"{S}.ToStruct<{n}>(L, {idx})",
+            ValueKind.Enumerator => $"{S}.ToEnumerator(L, {idx})",
             ValueKind.Array => $"{S}.ToArray<{ElementName(type, 0)}>(L, {idx})",
             ValueKind.List => $"{S}.ToList<{n}, {ElementName(type, 0)}>(L, {idx})",
             ValueKind.Map => $"{S}.ToMap<{n}, {ElementName(type, 0)}, {ElementName(type, 1)}>(L, {idx})",
@@ -211,6 +214,8 @@ internal static class ValueCodec
                 return item == "true"
                     ? $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))"
                     : $"({t} == {S}.TypeTable ? (!{S}.PushFirstItem(L, {idx}) || {S}.PopAfter(L, {item})) : {S}.IsNilOrObject<{n}>(L, {idx}))";
+            case ValueKind.Enumerator:
+                return $"({t} == {S}.TypeFunction || {S}.IsNilOrObject<{n}>(L, {idx}))";
             case ValueKind.Map:
                 return $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))";
             default:
@@ -222,7 +227,7 @@ internal static class ValueCodec
     public static int Generality(ValueKind kind) => kind switch
     {
         ValueKind.Object or ValueKind.Nullable => 3,
-        ValueKind.Class or ValueKind.Array or ValueKind.List or ValueKind.Map => 1,
+        ValueKind.Class or ValueKind.Array or ValueKind.List or ValueKind.Map or ValueKind.Enumerator => 1,
         _ => 0,
     };
 }

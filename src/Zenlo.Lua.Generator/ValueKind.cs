@@ -32,5 +32,7 @@ internal enum ValueKind
     List,
     /// <summary>Dictionary&lt;K, V&gt; or an interface it implements; scripts may pass a Lua table.</summary>
     Map,
+    /// <summary>System.Collections.IEnumerator (a frame-stepped task); scripts may pass a Lua function run as a coroutine.</summary>
+    Enumerator,
     Class,
 }

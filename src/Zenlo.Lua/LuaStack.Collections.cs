@@ -87,6 +87,19 @@ public static unsafe partial class LuaStack
         throw ArgError(L, idx, "table");
     }
 
+    /// <summary>A frame-stepped task from a userdata holding one, or from a Lua function run as a coroutine; nil gives null.</summary>
+    public static System.Collections.IEnumerator? ToEnumerator(nint L, int idx)
+    {
+        int t = LuaNative.lua_type(L, idx);
+        if (t <= LuaNative.LUA_TNIL)
+            return null;
+        if (t == LuaNative.LUA_TFUNCTION)
+            return new LuaCoroutineEnumerator(ToFunction(L, idx)!);
+        if (TryGetObject(L, idx, out var o) && o is System.Collections.IEnumerator existing)
+            return existing;
+        throw ArgError(L, idx, "function");
+    }
+
     /// <summary>Pushes t[1] of the table at idx and returns true; pushes nothing and returns false when t[1] is nil.</summary>
     public static bool PushFirstItem(nint L, int idx)
     {

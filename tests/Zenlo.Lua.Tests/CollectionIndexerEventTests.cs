@@ -63,4 +63,12 @@ public sealed class CollectionIndexerEventTests : BindingFixture
             return seen, names, calls
             """));
     }
+
+    [Fact]
+    public void Lua_functions_become_tasks_whose_yields_are_the_steps()
+    {
+        Assert.Equal("1,nil,x", Eval("return S.Shelf.Drain(function() coroutine.yield(1) coroutine.yield(nil) coroutine.yield('x') end)"));
+        var e = Assert.ThrowsAny<LuaScriptException>(() => Env.DoString("S.Shelf.Drain(function() coroutine.yield(1) error('inside task') end)"));
+        Assert.Contains("inside task", e.Message);
+    }
 }

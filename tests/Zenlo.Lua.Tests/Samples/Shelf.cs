@@ -21,6 +21,15 @@ public class Shelf
 
     public static string Describe(string text) => "text " + text;
 
+    /// <summary>Runs a task to its end and lists what it yielded.</summary>
+    public static string Drain(System.Collections.IEnumerator task)
+    {
+        var seen = new List<string>();
+        while (task.MoveNext())
+            seen.Add(task.Current?.ToString() ?? "nil");
+        return string.Join(",", seen);
+    }
+
     public static event Action<int>? Changed;
 
     public event Action<string>? Renamed;

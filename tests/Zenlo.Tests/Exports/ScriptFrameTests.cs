@@ -77,4 +77,24 @@ public class ScriptFrameTests : ScriptExportFixture
         Steps(5);
         Assert.Equal("3|false", Run("return count .. '|' .. tostring(timers:DelFrameTimerTask(-1))"));
     }
+
+    [Fact]
+    public void A_lua_function_runs_as_a_frame_stepped_task_on_the_host_object()
+    {
+        Run("""
+            steps = {}
+            task = CS.Zenlo.ZenloHelper.StartCoroutine(function()
+                steps[#steps + 1] = 'start'
+                coroutine.yield(nil)
+                steps[#steps + 1] = 'next frame'
+                coroutine.yield(CS.Zenlo.Engine.WaitForSeconds(0.5))
+                steps[#steps + 1] = 'after wait'
+            end)
+            """);
+        Steps(2);
+        Assert.Equal("start,next frame", Run("return table.concat(steps, ',')"));
+        Steps(6);
+        Assert.Equal("start,next frame,after wait", Run("return table.concat(steps, ',')"));
+        Run("task = nil steps = nil");
+    }
 }
