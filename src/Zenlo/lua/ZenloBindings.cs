@@ -188,6 +188,19 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.ReadOnlyDictionary<string, string>))]
 // ---- end of system types ----
 
+// ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
+[assembly: LuaCallback(typeof(Action))]
+[assembly: LuaCallback(typeof(Func<double, double, double>))]
+[assembly: LuaCallback(typeof(Action<int, uint, string, string>))]
+[assembly: LuaCallback(typeof(Action<string>))]
+[assembly: LuaCallback(typeof(Action<double>))]
+[assembly: LuaCallback(typeof(Action<int>))]
+[assembly: LuaCallback(typeof(Action<bool>))]
+[assembly: LuaCallback(typeof(Action<float>))]
+[assembly: LuaCallback(typeof(Action<Vector2>))]
+[assembly: LuaCallback(typeof(Action<PointerEventData, RectTransform>))]
+// ---- end of callback types ----
+
 namespace Zenlo;
 
 /// <summary>Receives the generated Register(LuaEnvironment) that installs every exported type under CS.</summary>

@@ -61,6 +61,15 @@ public class ScriptFamilyTests : ScriptExportFixture
             root:DestroyAllChild()
             return found.name .. '|' .. root.transform.childCount
             """, "child|0" },
+        { "host paths and hooks", """
+            local H = CS.Zenlo.ZenloHelper
+            local saved = H.onAppPause
+            local paused
+            H.onAppPause = function(p) paused = p end
+            H.onAppPause(true)
+            H.onAppPause = saved
+            return tostring(paused) .. '|' .. tostring(H.dataPath == H.persistentDataPath .. '/data') .. '|' .. tostring(H.AddInternalReloadHandler) .. '|' .. tostring(H.ObjectValidCheck(nil))
+            """, "true|true|nil|true" },
         { "enumerations are integers", """
             return CS.Zenlo.Ease.Linear .. ',' .. CS.Zenlo.LoopType.Yoyo .. ',' .. CS.Zenlo.Engine.UI.Image.Type.Filled .. ',' .. CS.Zenlo.TimeType.Second .. ',' .. CS.Zenlo.Engine.WebRequestResult.ProtocolError
             """, "1,1,3,1,3" },
