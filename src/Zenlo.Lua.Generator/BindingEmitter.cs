@@ -246,6 +246,12 @@ internal sealed class BindingEmitter
             call = $"new {tnType}({argList})";
         else if (o.Method.MethodKind == MethodKind.UserDefinedOperator)
             call = args.Count == 1 ? $"{OperatorToken(o.Method.Name)}{args[0]}" : $"({args[0]} {OperatorToken(o.Method.Name)} {args[1]})";
+        else if (o.Method.MethodKind is MethodKind.EventAdd or MethodKind.EventRemove)
+            call = $"{(instance ? "self" : ValueCodec.Name(o.Method.ContainingType))}.{Escape(o.Method.AssociatedSymbol!.Name)} {(o.Method.MethodKind == MethodKind.EventAdd ? "+=" : "-=")} {argList}";
+        else if (instance && o.Method.MethodKind == MethodKind.PropertyGet)
+            call = $"self[{argList}]";
+        else if (instance && o.Method.MethodKind == MethodKind.PropertySet)
+            call = $"self[{string.Join(", ", args.Take(args.Count - 1))}] = {args[args.Count - 1]}";
         else if (instance)
             call = $"self.{Escape(o.Method.Name)}({argList})";
         else

@@ -234,6 +234,18 @@ internal sealed class BindingModel
                             info.Constructors.Overloads.Add(ctor);
                         }
                         break;
+                    case IPropertySymbol p when p.IsIndexer && !p.IsStatic:
+                        // Indexers become the methods get_Item(key) and set_Item(key, value).
+                        if (p.GetMethod is { DeclaredAccessibility: Accessibility.Public } getter)
+                            AddMethod(getter, groups, seen, null);
+                        if (p.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } setter)
+                            AddMethod(setter, groups, seen, null);
+                        break;
+                    case IEventSymbol e when e.AddMethod != null && e.RemoveMethod != null:
+                        // Events become add_Name(fn) and remove_Name(fn).
+                        AddMethod(e.AddMethod, e.IsStatic ? staticGroups : groups, seen, null);
+                        AddMethod(e.RemoveMethod, e.IsStatic ? staticGroups : groups, seen, null);
+                        break;
                     case IPropertySymbol p when !p.IsIndexer && propertyNames.Add(p.Name):
                         AddProperty(info, p.Name, p.Type, p.IsStatic,
                             p.GetMethod != null && p.GetMethod.DeclaredAccessibility == Accessibility.Public,
@@ -250,7 +262,9 @@ internal sealed class BindingModel
         info.Operators.AddRange(operators.Values);
         foreach (var g in info.StaticMethods.Concat(info.Methods).Concat(info.Operators).Concat(info.Constructors != null ? new[] { info.Constructors } : Array.Empty<GroupInfo>()))
         {
-            var ordered = g.Overloads.OrderBy(o => o.Generality).ThenByDescending(o => o.LuaRequired).ToList();
+            // Among overloads that take the same Lua arguments, the one with out parameters wins: its extra results
+            // come after the same first result (Physics.Raycast(ray) and Raycast(ray, out hit) both start with the bool).
+            var ordered = g.Overloads.OrderBy(o => o.Generality).ThenByDescending(o => o.LuaRequired).ThenByDescending(o => o.Results).ToList();
             g.Overloads.Clear();
             g.Overloads.AddRange(ordered);
         }

@@ -45,7 +45,9 @@ internal static class ValueCodec
         {
             if (array.Rank == 1 && array.ElementType.SpecialType == SpecialType.System_Byte)
                 return ValueKind.Bytes;
-            return Classify(array.ElementType) == ValueKind.Unsupported ? ValueKind.Unsupported : ValueKind.Class;
+            if (Classify(array.ElementType) == ValueKind.Unsupported)
+                return ValueKind.Unsupported;
+            return array.Rank == 1 ? ValueKind.Array : ValueKind.Class;
         }
         if (type.TypeKind == TypeKind.Enum)
             return ValueKind.Enum;
@@ -56,12 +58,44 @@ internal static class ValueCodec
             return ValueKind.Table;
         if (full == "Zenlo.Lua.LuaFunctionRef")
             return ValueKind.Function;
+        if (full == "System.Collections.IEnumerator")
+            return ValueKind.Enumerator;
         if (type is INamedTypeSymbol named && named.OriginalDefinition.SpecialType == SpecialType.System_Nullable_T)
             return Classify(named.TypeArguments[0]) == ValueKind.Unsupported ? ValueKind.Unsupported : ValueKind.Nullable;
         if (type.IsValueType)
             return ValueKind.Struct;
+        return CollectionKind(type);
+    }
+
+    private static readonly string[] s_ListDefinitions =
+    {
+        "System.Collections.Generic.List<T>", "System.Collections.Generic.IList<T>", "System.Collections.Generic.ICollection<T>",
+        "System.Collections.Generic.IEnumerable<T>", "System.Collections.Generic.IReadOnlyList<T>", "System.Collections.Generic.IReadOnlyCollection<T>",
+    };
+
+    private static readonly string[] s_MapDefinitions =
+    {
+        "System.Collections.Generic.Dictionary<TKey, TValue>", "System.Collections.Generic.IDictionary<TKey, TValue>",
+        "System.Collections.Generic.IReadOnlyDictionary<TKey, TValue>",
+    };
+
+    // Lists and dictionaries that a Lua table can stand for; other classes pass as objects only.
+    private static ValueKind CollectionKind(ITypeSymbol type)
+    {
+        if (type is not INamedTypeSymbol { IsGenericType: true } named)
+            return ValueKind.Class;
+        string definition = named.OriginalDefinition.ToDisplayString();
+        if (named.TypeArguments.Length == 1 && System.Array.IndexOf(s_ListDefinitions, definition) >= 0 &&
+            Classify(named.TypeArguments[0]) != ValueKind.Unsupported)
+            return ValueKind.List;
+        if (named.TypeArguments.Length == 2 && System.Array.IndexOf(s_MapDefinitions, definition) >= 0 &&
+            named.TypeArguments.All(a => Classify(a) != ValueKind.Unsupported))
+            return ValueKind.Map;
         return ValueKind.Class;
     }
+
+    private static string ElementName(ITypeSymbol type, int index) =>
+        type is IArrayTypeSymbol array ? Name(array.ElementType) : Name(((INamedTypeSymbol)type).TypeArguments[index]);
 
     private static bool HasTypeParameters(ITypeSymbol type) => type switch
     {
@@ -111,6 +145,10 @@ internal static class ValueCodec
             ValueKind.Function => $"{S}.ToFunction(L, {idx})",
             ValueKind.Object => $"{S}.ToAny(L, {idx})",
             ValueKind.Struct => $"{S}.ToStruct<{n}>(L, {idx})",
+            ValueKind.Enumerator => $"{S}.ToEnumerator(L, {idx})",
+            ValueKind.Array => $"{S}.ToArray<{ElementName(type, 0)}>(L, {idx})",
+            ValueKind.List => $"{S}.ToList<{n}, {ElementName(type, 0)}>(L, {idx})",
+            ValueKind.Map => $"{S}.ToMap<{n}, {ElementName(type, 0)}, {ElementName(type, 1)}>(L, {idx})",
             ValueKind.Class => $"{S}.ToObject<{n}>(L, {idx})",
             _ => $"{S}.To<{n}>(L, {idx})",
         };
@@ -168,6 +206,18 @@ internal static class ValueCodec
                 return $"{S}.IsObject<{n}>(L, {idx})";
             case ValueKind.Class:
                 return $"{S}.IsNilOrObject<{n}>(L, {idx})";
+            case ValueKind.Array:
+            case ValueKind.List:
+                // A table matches when its first item would match one element (an empty table matches any list).
+                var element = type is IArrayTypeSymbol a ? a.ElementType : ((INamedTypeSymbol)type).TypeArguments[0];
+                string item = Check(Classify(element), element, "-1", strict);
+                return item == "true"
+                    ? $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))"
+                    : $"({t} == {S}.TypeTable ? (!{S}.PushFirstItem(L, {idx}) || {S}.PopAfter(L, {item})) : {S}.IsNilOrObject<{n}>(L, {idx}))";
+            case ValueKind.Enumerator:
+                return $"({t} == {S}.TypeFunction || {S}.IsNilOrObject<{n}>(L, {idx}))";
+            case ValueKind.Map:
+                return $"({t} == {S}.TypeTable || {S}.IsNilOrObject<{n}>(L, {idx}))";
             default:
                 return strict ? "false" : "true";
         }
@@ -177,7 +227,7 @@ internal static class ValueCodec
     public static int Generality(ValueKind kind) => kind switch
     {
         ValueKind.Object or ValueKind.Nullable => 3,
-        ValueKind.Class => 1,
+        ValueKind.Class or ValueKind.Array or ValueKind.List or ValueKind.Map or ValueKind.Enumerator => 1,
         _ => 0,
     };
 }

@@ -26,5 +26,13 @@ internal enum ValueKind
     Object,
     Struct,
     Nullable,
+    /// <summary>A one-dimensional array (not of bytes); scripts may pass a Lua sequence.</summary>
+    Array,
+    /// <summary>List&lt;T&gt; or an interface it implements; scripts may pass a Lua sequence.</summary>
+    List,
+    /// <summary>Dictionary&lt;K, V&gt; or an interface it implements; scripts may pass a Lua table.</summary>
+    Map,
+    /// <summary>System.Collections.IEnumerator (a frame-stepped task); scripts may pass a Lua function run as a coroutine.</summary>
+    Enumerator,
     Class,
 }

@@ -8,6 +8,7 @@ namespace Zenlo;
 /// plus a blocking text GET and file downloads (see the other part of this class). Text is UTF-8 without a byte-order mark.
 /// Paths are used as given.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class FileHelper
 {
     /// <summary>The text encoding of every text operation: UTF-8 that writes no byte-order mark.</summary>

@@ -7,6 +7,7 @@ namespace Zenlo;
 /// HTTP GET and POST for scripts. Each call builds the request and runs it as a frame-stepped task on the host
 /// object; the outcome goes to the response callback as an <see cref="HttpResponse"/>. Nothing is retried.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static class HttpHelper
 {
     private const int TimeoutSeconds = 20;

@@ -6,6 +6,7 @@ namespace Zenlo;
 /// The outcome of an <see cref="HttpHelper"/> request. A success carries the body and the response headers
 /// (<see cref="statusCode"/> stays 0); any other outcome carries the error text and the response code.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public sealed class HttpResponse
 {
     private readonly WebRequestResult m_Result;

@@ -67,6 +67,7 @@ public static partial class ZenloHelper
     public static GameObject HostObject => EnsureHostObject();
 
     /// <summary>Subscribes a framework service to the first stage of reload.</summary>
+    [Zenlo.Lua.LuaHide] // the first stage belongs to framework services; scripts subscribe to onReload
     public static void AddInternalReloadHandler(Action handler) => onInternalReload += handler;
 
     /// <summary>

@@ -4,6 +4,7 @@ using Zenlo.Engine;
 namespace Zenlo;
 
 /// <summary>Find-or-create of scene objects with a component, UTF-8 and byte-order-mark helpers, URLs and URL-safe Base64.</summary>
+[Zenlo.Lua.LuaExport]
 public static class Common
 {
     /// <summary>Name of the scene object under which <see cref="AddRUZGameObject"/> keeps its objects.</summary>

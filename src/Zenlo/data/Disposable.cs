@@ -4,6 +4,7 @@ namespace Zenlo;
 /// Base for objects that release resources once: <see cref="Dispose()"/> cleans up managed and
 /// unmanaged state, the finalizer only the unmanaged part.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public abstract class Disposable : IDisposable
 {
     /// <summary>True once the clean-up has run.</summary>

@@ -3,6 +3,7 @@ using Zenlo.Engine;
 namespace Zenlo;
 
 /// <summary>Scene-object lookup by name or slash-separated path, and clearing children.</summary>
+[Zenlo.Lua.LuaExport]
 public static class GameObjectExt
 {
     /// <summary>

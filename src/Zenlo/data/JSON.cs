@@ -4,6 +4,7 @@ namespace Zenlo;
 /// Lenient JSON codec over <see cref="JsonObject"/>, <see cref="JsonArray"/>, strings, numbers, booleans and null.
 /// Malformed structures decode to null; the encoder writes pure ASCII. Keeps no state between calls.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class JSON
 {
     /// <summary>Called for every decoded member and element, then for the whole value with an empty key; its answer is kept.</summary>

@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>A JSON array: an ordered list of values.</summary>
+[Zenlo.Lua.LuaExport]
 public class JsonArray : List<object?>
 {
     public JsonArray()

@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>A timer counted in frames.</summary>
+[Zenlo.Lua.LuaExport]
 public class FrameTask
 {
     public Action? callback;

@@ -4,6 +4,7 @@ namespace Zenlo;
 /// The module's wall clock in UTC, optionally corrected to a server's clock by <see cref="Sync"/>,
 /// with readings counted from the Unix epoch.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static class TimeHelper
 {
     private static readonly DateTime m_StandardTime = DateTime.UnixEpoch;

@@ -7,6 +7,7 @@ namespace Zenlo;
 /// component once per frame. A timer is armed at now + delay and fires once a further delay has passed, so it fires
 /// no earlier than twice its delay after it was added, and at least twice its delay apart. All timers stop with the component.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public sealed class TimeSys : Behaviour
 {
     private static TimeSys? s_Instance;

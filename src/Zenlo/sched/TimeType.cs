@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>The unit of a timer's delay.</summary>
+[Zenlo.Lua.LuaExport]
 public enum TimeType
 {
     Millisecond = 0,

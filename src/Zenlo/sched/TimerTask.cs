@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>A millisecond timer on the real-time clock.</summary>
+[Zenlo.Lua.LuaExport]
 public class TimerTask
 {
     /// <summary>Called with the time factor (elapsed since the mark ÷ delay, at least 1).</summary>

@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>Easing curves for scripts; the numbers are the tweening engine's own.</summary>
+[Zenlo.Lua.LuaExport]
 public enum Ease
 {
     Linear = 1,

@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>How the loops after the first one play.</summary>
+[Zenlo.Lua.LuaExport]
 public enum LoopType
 {
     Restart = 0,

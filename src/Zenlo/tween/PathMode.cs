@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>How an object following a path is turned along it.</summary>
+[Zenlo.Lua.LuaExport]
 public enum PathMode
 {
     Ignore = 0,

@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>How a rotation tween reaches its end angles.</summary>
+[Zenlo.Lua.LuaExport]
 public enum RotateMode
 {
     Fast = 0,

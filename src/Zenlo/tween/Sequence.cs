@@ -3,6 +3,7 @@ using E = Zenlo.Engine.Tweening;
 namespace Zenlo;
 
 /// <summary>A script's handle on a timeline of tweens and callbacks.</summary>
+[Zenlo.Lua.LuaExport]
 public class Sequence : Tween
 {
     internal Sequence() { }

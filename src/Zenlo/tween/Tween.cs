@@ -7,6 +7,7 @@ namespace Zenlo;
 /// A script's handle on one running tween. Handles are pooled per class and handed out again once the engine has
 /// killed their tween, so a script must let go of a handle when its kill callback runs.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public class Tween
 {
     private static readonly Dictionary<Type, Stack<Tween>> m_TweenPool = new();

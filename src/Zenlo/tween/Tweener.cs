@@ -3,6 +3,7 @@ using E = Zenlo.Engine.Tweening;
 namespace Zenlo;
 
 /// <summary>A script's handle on a tween of one value.</summary>
+[Zenlo.Lua.LuaExport]
 public class Tweener : Tween
 {
     internal Tweener() { }

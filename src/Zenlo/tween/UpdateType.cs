@@ -1,6 +1,7 @@
 namespace Zenlo;
 
 /// <summary>Which frame phase advances a tween.</summary>
+[Zenlo.Lua.LuaExport]
 public enum UpdateType
 {
     Normal = 0,

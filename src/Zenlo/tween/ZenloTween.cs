@@ -9,6 +9,7 @@ namespace Zenlo;
 /// omitted parameters take fixed defaults, and every tween comes back as a pooled <see cref="Tweener"/> handle.
 /// Also forwards the engine's global controls, which return how many tweens they changed.
 /// </summary>
+[Zenlo.Lua.LuaExport]
 public static partial class ZenloTween
 {
     private static Tweener Wrap(E.Tweener tween) => Tween.Get<Tweener>(tween);

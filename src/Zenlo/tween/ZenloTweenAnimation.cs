@@ -3,6 +3,7 @@ using Zenlo.Engine.Tweening;
 namespace Zenlo;
 
 /// <summary>An authored tween animation whose tween scripts reach as a pooled <see cref="Tweener"/> handle.</summary>
+[Zenlo.Lua.LuaExport]
 public class ZenloTweenAnimation : TweenAnimation, IResettable
 {
     private Tweener? m_ZenloTween;

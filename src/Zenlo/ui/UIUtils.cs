@@ -2,7 +2,8 @@ using System.IO.Compression;
 
 namespace Zenlo;
 
-/// <summary>UI and data helpers for scripts: decompression of DEFLATE and gzip data.</summary>
+/// <summary>UI and data helpers for scripts: decompression of DEFLATE and gzip data, and UI ray casts at a screen point.</summary>
+[Zenlo.Lua.LuaExport]
 public static partial class UIUtils
 {
     private const int GZipChunkSize = 1024;
