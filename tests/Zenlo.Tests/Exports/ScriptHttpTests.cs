@@ -1,5 +1,6 @@
 using Zenlo.Testing;
 using System.Net;
+using Zenlo.Tests.Files;
 
 namespace Zenlo.Tests.Exports;
 
