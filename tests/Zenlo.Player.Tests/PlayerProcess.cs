@@ -38,6 +38,24 @@ internal static class PlayerProcess
         return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
     }
 
+    /// <summary>
+    /// Runs the player under Xvfb and, once its window is up and a second has passed, clicks (press and release)
+    /// at (x, y) in window pixels from the top-left, holding the button a quarter second.
+    /// </summary>
+    public static Result RunUnderXvfbClickingAt(int x, int y, params string[] args)
+    {
+        string script = $"""
+            "$@" &
+            player=$!
+            window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
+            sleep 1
+            # Held for a quarter second, as a finger would, so press and release land in different frames.
+            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1 && sleep 0.25 && xdotool mouseup 1
+            wait "$player"
+            """;
+        return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
+    }
+
     private static string[] PlayerCommand()
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";

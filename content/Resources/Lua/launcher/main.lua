@@ -28,9 +28,10 @@ function M.StartGame(name)
     return game
 end
 
--- Replaced by the demo once the stage and views exist; here it only records the start.
+-- The launcher's screen (title and button with tweens) on top of the demo stage.
 function M.OnStarted()
     M.started = true
+    M.screen = require("launcher.screen").Build(__CORE_VERSION)
 end
 
 return M
