@@ -29,6 +29,7 @@ public sealed class TextGenerator
     private readonly List<Line> m_LayoutLines = new();
     private readonly List<UIVertex> m_Verts = new();
     private readonly List<UICharInfo> m_Chars = new();
+    private UICharInfo[] m_CharBuffer = Array.Empty<UICharInfo>();
     private readonly List<UILineInfo> m_Lines = new();
     private readonly Stack<RichText.Style> m_StyleStack = new();
     private int m_ItemsSize = -1;
@@ -82,7 +83,11 @@ public sealed class TextGenerator
 
         float hAlign = (int)settings.textAnchor % 3 * 0.5f, vAlign = (int)settings.textAnchor / 3 * 0.5f;
         float top = r.yMax - (r.height - total) * vAlign;
-        var chars = new UICharInfo[text.Length + 1];
+        // A buffer kept between layouts: rebuilding text allocates nothing once it is big enough.
+        int charCount = text.Length + 1;
+        if (m_CharBuffer.Length < charCount) m_CharBuffer = new UICharInfo[Math.Max(charCount, m_CharBuffer.Length * 2)];
+        UICharInfo[] chars = m_CharBuffer;
+        Array.Clear(chars, 0, charCount);
         Vector2 lastPen = new(r.xMin + r.width * hAlign, top - (m_LayoutLines.Count > 0 ? m_LayoutLines[0].ascent : 0f));
         int lastLine = 0;
         int visibleChars = 0;
@@ -99,7 +104,7 @@ public sealed class TextGenerator
             {
                 Item it = m_Items[k];
                 chars[it.index] = new UICharInfo { cursorPos = new Vector2(x, baseline), charWidth = it.advance, line = li };
-                if (it.length == 2 && it.index + 1 < chars.Length) chars[it.index + 1] = new UICharInfo { cursorPos = new Vector2(x + it.advance, baseline), line = li };
+                if (it.length == 2 && it.index + 1 < charCount) chars[it.index + 1] = new UICharInfo { cursorPos = new Vector2(x + it.advance, baseline), line = li };
                 if (shown)
                 {
                     visibleChars = it.index + it.length;
@@ -120,7 +125,7 @@ public sealed class TextGenerator
             UICharInfo next = chars[i + 1];
             chars[i] = new UICharInfo { cursorPos = next.cursorPos, line = next.line };
         }
-        m_Chars.AddRange(chars);
+        m_Chars.AddRange(chars.AsSpan(0, charCount));
         if (m_Lines.Count == 0) m_Lines.Add(new UILineInfo { startCharIdx = 0, topY = top, height = font.GetLineHeight(size) });
         return true;
     }

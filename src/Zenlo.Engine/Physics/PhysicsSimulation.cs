@@ -44,14 +44,15 @@ internal sealed class PhysicsSimulation : IFramePhase
     public void Run(World world)
     {
         float dt = Time.deltaTime;
-        Integrate(m_Bodies, b => b.Integrate(dt, Physics.gravity));
-        Integrate(m_Bodies2D, b => b.Integrate(dt, Physics2D.gravity));
+        // Static lambdas with the step passed in: a fixed step allocates nothing when bodies do not change.
+        Integrate(m_Bodies, dt, static (b, d) => b.Integrate(d, Physics.gravity));
+        Integrate(m_Bodies2D, dt, static (b, d) => b.Integrate(d, Physics2D.gravity));
         m_Contacts.Run(m_Colliders);
         m_Contacts2D.Run(m_Colliders2D);
     }
 
     /// <summary>Moves the live bodies on active objects; destroyed ones leave the list here.</summary>
-    private void Integrate<T>(List<T> bodies, Action<T> step) where T : Component
+    private void Integrate<T>(List<T> bodies, float dt, Action<T, float> step) where T : Component
     {
         for (int i = bodies.Count - 1; i >= 0; i--)
             if (bodies[i].IsDestroyed)
@@ -62,7 +63,7 @@ internal sealed class PhysicsSimulation : IFramePhase
         foreach (T body in bodies.ToArray())
         {
             if (body.IsDestroyed || !body.Owner.m_ActiveInHierarchy) continue;
-            try { step(body); }
+            try { step(body, dt); }
             catch (Exception e) { Log.Exception(e); }
         }
     }
