@@ -31,7 +31,9 @@ public class LauncherTests : IDisposable
         Assert.Contains("DemoGame: scripts from the built-in copy; game DemoGame version 1", builtIn.Output);
 
         string download = Path.Combine(PlayerProcess.ProgramDirectory, "content", "DownloadedAssets");
-        var newer = PlayerProcess.Run("--headless", "--frames", "10", "--data-dir", m_Dir, "--assets-path", download);
+        // Headless frames do not wait for real time, while the bundle is read on a worker thread: enough frames
+        // that the read has surely finished when the run ends, even on a busy machine.
+        var newer = PlayerProcess.Run("--headless", "--frames", "3000", "--data-dir", m_Dir, "--assets-path", download);
         Assert.True(newer.ExitCode == 0, newer.ToString());
         Assert.Contains("DemoGame: scripts from the download; game DemoGame version 2", newer.Output);
         Assert.Contains("placed 'Badge v2(Clone)'", newer.Output);
