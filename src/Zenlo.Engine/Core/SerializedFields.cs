@@ -66,21 +66,52 @@ public static class SerializedFields
             }
         }
         Type type = value.GetType();
-        if (type.IsPrimitive || type.IsEnum) return value;
-        if (type.IsValueType)
+        switch (KindOf(type))
         {
-            if (Of(type).Length == 0) return value;
-            object boxed = Activator.CreateInstance(type)!;
-            Copy(value, boxed, remap);
-            return boxed;
+            case ValueKind.Plain:
+                return value;
+            case ValueKind.StructWithReferences:
+            {
+                object boxed = Activator.CreateInstance(type)!;
+                Copy(value, boxed, remap);
+                return boxed;
+            }
+            case ValueKind.SerializableClass:
+            {
+                object copy = Activator.CreateInstance(type)!;
+                Copy(value, copy, remap);
+                return copy;
+            }
+            default:
+                // Anything else is shared, as a plain reference.
+                return value;
         }
-        if (type.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) is not null)
+    }
+
+    private enum ValueKind { Plain, StructWithReferences, SerializableClass, Shared }
+
+    private static readonly ConcurrentDictionary<Type, ValueKind> s_Kinds = new();
+
+    /// <summary>How a value of <paramref name="type"/> is cloned, decided once per type.</summary>
+    private static ValueKind KindOf(Type type) => s_Kinds.GetOrAdd(type, static t =>
+    {
+        if (t.IsPrimitive || t.IsEnum) return ValueKind.Plain;
+        if (t.IsValueType) return HoldsReferences(t, 0) ? ValueKind.StructWithReferences : ValueKind.Plain;
+        if (t.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) is not null)
+            return ValueKind.SerializableClass;
+        return ValueKind.Shared;
+    });
+
+    /// <summary>True when a struct has authored fields that need more than a bitwise copy (references, lists, nested such structs).</summary>
+    private static bool HoldsReferences(Type structType, int depth)
+    {
+        if (depth > 8) return true;
+        foreach (FieldInfo f in Of(structType))
         {
-            object copy = Activator.CreateInstance(type)!;
-            Copy(value, copy, remap);
-            return copy;
+            Type ft = f.FieldType;
+            if (ft.IsPrimitive || ft.IsEnum || ft == typeof(string)) continue;
+            if (!ft.IsValueType || HoldsReferences(ft, depth + 1)) return true;
         }
-        // Anything else is shared, as a plain reference.
-        return value;
+        return false;
     }
 }
