@@ -77,7 +77,8 @@ public static partial class ZenloHelper
     private static GameObject EnsureHostObject()
     {
         if (EngineObject.IsAlive(m_ZenloObject)) return m_ZenloObject!;
-        GameObject? template = HostTemplateProvider?.Invoke();
+        // The built-in content may ship a "__ZENLO__" template; a missing one is normal.
+        GameObject? template = Resources.Load<GameObject>(HostObjectName);
         GameObject host = template is not null ? EngineObject.Instantiate(template) : new GameObject(HostObjectName);
         host.name = HostObjectName;
         EngineObject.DontDestroyOnLoad(host);
@@ -85,9 +86,6 @@ public static partial class ZenloHelper
         m_ZenloBehaviour = host.AddComponent<ZenloBehaviour>();
         return host;
     }
-
-    /// <summary>Finds the built-in "__ZENLO__" template, if the content has one; set by the asset layer.</summary>
-    internal static Func<GameObject?>? HostTemplateProvider { get; set; }
 
     /// <summary>Adds a component of type T to the host object and returns it (the framework services' per-frame drivers).</summary>
     public static T CreateModule<T>() where T : Component, new() => EnsureHostObject().AddComponent<T>();

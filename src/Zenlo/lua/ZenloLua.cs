@@ -1,4 +1,3 @@
-using System.Text;
 using Zenlo.Engine;
 using Zenlo.Lua;
 
@@ -110,6 +109,4 @@ public static class ZenloLua
 
     /// <summary>Text of the built-in resource "Lua/" + path, as the boot's fallback loader.</summary>
     internal static byte[]? BuiltinScript(string path) => BuiltinResources.ReadBytes("Lua/" + path);
-
-    internal static string Utf8(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 }
