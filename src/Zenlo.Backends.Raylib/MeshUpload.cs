@@ -49,7 +49,7 @@ internal static class MeshUpload
     private static bool Shape(Mesh mesh, int subMesh, out int vertexCount, out int triangleCount, out bool indexed)
     {
         int positions = mesh.vertexCount;
-        int[] tris = mesh.TrianglesRaw(subMesh);
+        ReadOnlySpan<int> tris = RenderData.Triangles(mesh, subMesh);
         triangleCount = tris.Length / 3;
         indexed = positions <= MaxIndexedVertices;
         vertexCount = indexed ? positions : triangleCount * 3;
@@ -65,8 +65,8 @@ internal static class MeshUpload
 
     private static unsafe void Fill(ref RL.Mesh rl, Mesh mesh, int subMesh, bool indexed)
     {
-        ReadOnlySpan<Vector3> positions = mesh.VertexSpan;
-        int[] tris = mesh.TrianglesRaw(subMesh);
+        ReadOnlySpan<Vector3> positions = RenderData.Vertices(mesh);
+        ReadOnlySpan<int> tris = RenderData.Triangles(mesh, subMesh);
         int vertexCount = rl.VertexCount;
         Vector2[] uv = mesh.uv;
         Vector3[] normals = mesh.normals;

@@ -25,8 +25,8 @@ public sealed partial class RaylibRenderDevice
     private void BatchMesh(in QueuedMeshDraw draw)
     {
         Mesh mesh = draw.mesh;
-        ReadOnlySpan<Vector3> positions = mesh.VertexSpan;
-        ReadOnlySpan<int> tris = mesh.TrianglesRaw(draw.subMesh);
+        ReadOnlySpan<Vector3> positions = RenderData.Vertices(mesh);
+        ReadOnlySpan<int> tris = RenderData.Triangles(mesh, draw.subMesh);
         if (tris.Length < 3) return;
         Vector2[] uv = mesh.uv;
         Color32[] colors = mesh.colors32;

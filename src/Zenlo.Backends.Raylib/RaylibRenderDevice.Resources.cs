@@ -26,7 +26,7 @@ public sealed partial class RaylibRenderDevice
     private static unsafe void Upload(Texture2D source, DeviceTexture dt)
     {
         FlushActiveBatch();
-        ReadOnlySpan<Color32> pixels = source.PixelSpan;
+        ReadOnlySpan<Color32> pixels = RenderData.Pixels(source);
         fixed (Color32* data = pixels)
         {
             // Engine pixels are bottom row first, which is GL's row order: they upload as they are.

@@ -147,8 +147,8 @@ public sealed class Canvas : UIBehaviour
     {
         for (Transform? t = from; t is not null; t = t.parent)
         {
-            List<Component> comps = t.gameObject.m_Components;
-            for (int i = 0; i < comps.Count; i++)
+            ReadOnlySpan<Component> comps = SceneGraph.Components(t.gameObject);
+            for (int i = 0; i < comps.Length; i++)
                 if (comps[i] is Canvas c && c.isActiveAndEnabled) return c;
         }
         return null;
@@ -163,7 +163,7 @@ public sealed class Canvas : UIBehaviour
     {
         if (transform is not RectTransform rt) return;
         if (m_RenderMode == RenderMode.WorldSpace) return;
-        foreach (Component c in gameObject.m_Components)
+        foreach (Component c in SceneGraph.Components(gameObject))
             if (c is CanvasScaler scaler && scaler.isActiveAndEnabled) scaler.Handle();
         float s = m_ScaleFactor;
         Rect px = pixelRect;

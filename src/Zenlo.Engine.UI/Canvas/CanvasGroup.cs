@@ -47,8 +47,8 @@ public sealed class CanvasGroup : UIBehaviour, ICanvasRaycastFilter
     {
         for (Transform? p = t; p is not null; p = p.parent)
         {
-            List<Component> comps = p.gameObject.m_Components;
-            for (int i = 0; i < comps.Count; i++)
+            ReadOnlySpan<Component> comps = SceneGraph.Components(p.gameObject);
+            for (int i = 0; i < comps.Length; i++)
             {
                 if (comps[i] is not CanvasGroup g || !g.isActiveAndEnabled) continue;
                 if (!g.m_Interactable) return false;
@@ -63,8 +63,8 @@ public sealed class CanvasGroup : UIBehaviour, ICanvasRaycastFilter
     {
         for (Transform? p = t; p is not null; p = p.parent)
         {
-            List<Component> comps = p.gameObject.m_Components;
-            for (int i = 0; i < comps.Count; i++)
+            ReadOnlySpan<Component> comps = SceneGraph.Components(p.gameObject);
+            for (int i = 0; i < comps.Length; i++)
             {
                 if (comps[i] is not CanvasGroup g || !g.isActiveAndEnabled) continue;
                 if (!g.m_BlocksRaycasts) return false;

@@ -22,12 +22,12 @@ internal static class CanvasWalker
         List<Entry> entries)
     {
         GameObject go = t.gameObject;
-        if (!go.m_ActiveInHierarchy) return;
-        List<Component> comps = go.m_Components;
+        if (!SceneGraph.IsActiveInHierarchy(go)) return;
+        ReadOnlySpan<Component> comps = SceneGraph.Components(go);
         bool childClipped = clipped;
         Rect childClip = clip;
         bool hideOwn = false;
-        for (int i = 0; i < comps.Count; i++)
+        for (int i = 0; i < comps.Length; i++)
         {
             switch (comps[i])
             {
@@ -45,14 +45,14 @@ internal static class CanvasWalker
             }
         }
         if (!hideOwn)
-            for (int i = 0; i < comps.Count; i++)
+            for (int i = 0; i < comps.Length; i++)
                 if (comps[i] is Graphic gr && gr.isActiveAndEnabled)
                 {
                     bool useClip = clipped && gr is MaskableGraphic { maskable: true };
                     entries.Add(new Entry { graphic = gr, alpha = alpha, clipped = useClip, clip = clip });
                 }
-        List<Transform> children = t.m_Children;
-        for (int i = 0; i < children.Count; i++)
+        ReadOnlySpan<Transform> children = SceneGraph.Children(t);
+        for (int i = 0; i < children.Length; i++)
             Walk(children[i], unit, worldToScreen, alpha, childClipped, childClip, entries);
     }
 

@@ -6,7 +6,7 @@ public static class UIObjects
     /// <summary>Creates an active object with a rectangle transform, under <paramref name="parent"/> with local placement.</summary>
     public static GameObject Create(string name, Transform? parent = null)
     {
-        var go = new GameObject(name, false, true);
+        var go = GameObject.CreateWithRectTransform(name);
         if (parent is not null)
         {
             go.transform.SetParent(parent, false);

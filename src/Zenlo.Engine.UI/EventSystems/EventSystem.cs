@@ -119,9 +119,9 @@ public class EventSystem : UIBehaviour
 
     private BaseInputModule? FindModule()
     {
-        foreach (Component c in gameObject.m_Components)
+        foreach (Component c in SceneGraph.Components(gameObject))
             if (c is BaseInputModule m && m.isActiveAndEnabled) return m;
-        foreach (Component c in gameObject.m_Components)
+        foreach (Component c in SceneGraph.Components(gameObject))
             if (c is BaseInputModule) return null;
         return gameObject.AddComponent<PointerInputModule>();
     }

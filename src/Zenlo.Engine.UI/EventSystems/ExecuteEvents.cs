@@ -65,7 +65,7 @@ public static class ExecuteEvents
     public static bool CanHandleEvent<T>(GameObject? go) where T : class, IEventSystemHandler
     {
         if (go is null || !EngineObject.IsAlive(go)) return false;
-        foreach (Component c in go.m_Components)
+        foreach (Component c in SceneGraph.Components(go))
             if (c is T && ShouldSend(c)) return true;
         return false;
     }
@@ -84,7 +84,7 @@ public static class ExecuteEvents
     private static void GetEventList<T>(GameObject go, List<IEventSystemHandler> results) where T : class, IEventSystemHandler
     {
         if (!go.activeInHierarchy) return;
-        foreach (Component c in go.m_Components)
+        foreach (Component c in SceneGraph.Components(go))
             if (c is T handler && ShouldSend(c)) results.Add(handler);
     }
 

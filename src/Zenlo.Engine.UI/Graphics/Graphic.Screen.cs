@@ -15,7 +15,7 @@ public abstract partial class Graphic
     {
         Color tint = canvasRenderer.GetColor();
         var multiplier = new Color(tint.r, tint.g, tint.b, tint.a * groupAlpha);
-        int tv = transform.m_Version;
+        int tv = SceneGraph.PlacementVersion(transform);
         bool moved = tv != m_ScreenTransformVersion || m_MeshVersion != m_ScreenMeshVersion || unitKey != m_ScreenUnitKey;
         bool recolour = !multiplier.Equals(m_ScreenMultiplier);
         if (!moved && !recolour) return;

@@ -198,8 +198,8 @@ public abstract partial class Graphic : UIBehaviour, ICanvasElement
         for (Transform? t = transform; t is not null; t = t.parent)
         {
             bool stop = false;
-            List<Component> comps = t.gameObject.m_Components;
-            for (int i = 0; i < comps.Count; i++)
+            ReadOnlySpan<Component> comps = SceneGraph.Components(t.gameObject);
+            for (int i = 0; i < comps.Length; i++)
             {
                 Component c = comps[i];
                 if (c is Canvas cv && cv.isActiveAndEnabled && cv.overrideSorting) stop = true;

@@ -25,7 +25,7 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutGroup
     {
         m_RectChildren.Clear();
         List<ILayoutIgnorer> ignorers = s_Ignorers ??= new List<ILayoutIgnorer>();
-        foreach (Transform child in transform.m_Children)
+        foreach (Transform child in SceneGraph.Children(transform))
         {
             if (child is not RectTransform rt || !rt.gameObject.activeInHierarchy) continue;
             rt.gameObject.GetComponents(ignorers);
@@ -114,7 +114,7 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement, ILayoutGroup
 
     private static bool HasLayoutGroup(Transform t)
     {
-        foreach (Component c in t.gameObject.m_Components)
+        foreach (Component c in SceneGraph.Components(t.gameObject))
             if (c is ILayoutGroup && c is Behaviour { isActiveAndEnabled: true }) return true;
         return false;
     }

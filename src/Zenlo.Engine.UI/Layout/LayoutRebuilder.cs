@@ -62,8 +62,8 @@ public sealed class LayoutRebuilder : ICanvasElement
 
     private static bool HasEnabled<T>(Transform t) where T : class
     {
-        List<Component> comps = t.gameObject.m_Components;
-        for (int i = 0; i < comps.Count; i++)
+        ReadOnlySpan<Component> comps = SceneGraph.Components(t.gameObject);
+        for (int i = 0; i < comps.Length; i++)
             if (comps[i] is T && (comps[i] is not Behaviour b || b.isActiveAndEnabled)) return true;
         return false;
     }
@@ -83,8 +83,8 @@ public sealed class LayoutRebuilder : ICanvasElement
 
     private static void Gather<T>(RectTransform rect, List<Component> into) where T : class
     {
-        List<Component> comps = rect.gameObject.m_Components;
-        for (int i = 0; i < comps.Count; i++)
+        ReadOnlySpan<Component> comps = SceneGraph.Components(rect.gameObject);
+        for (int i = 0; i < comps.Length; i++)
             if (comps[i] is T && comps[i] is Behaviour { isActiveAndEnabled: true }) into.Add(comps[i]);
     }
 
@@ -97,8 +97,8 @@ public sealed class LayoutRebuilder : ICanvasElement
         {
             Gather<ILayoutElement>(rect, list);
             if (list.Count == 0 && !HasEnabled<ILayoutGroup>(rect)) return;
-            List<Transform> children = rect.m_Children;
-            for (int i = 0; i < children.Count; i++) Calculate(children[i] as RectTransform, action);
+            ReadOnlySpan<Transform> children = SceneGraph.Children(rect);
+            for (int i = 0; i < children.Length; i++) Calculate(children[i] as RectTransform, action);
             foreach (Component c in list)
             {
                 try { action((ILayoutElement)c); }
@@ -129,8 +129,8 @@ public sealed class LayoutRebuilder : ICanvasElement
                     try { action((ILayoutController)c); }
                     catch (Exception e) { Log.Exception(e); }
                 }
-            List<Transform> children = rect.m_Children;
-            for (int i = 0; i < children.Count; i++) Control(children[i] as RectTransform, action);
+            ReadOnlySpan<Transform> children = SceneGraph.Children(rect);
+            for (int i = 0; i < children.Length; i++) Control(children[i] as RectTransform, action);
         }
         finally { Return(list); }
     }

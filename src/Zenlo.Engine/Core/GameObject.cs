@@ -45,6 +45,9 @@ public sealed partial class GameObject : EngineObject
     /// <summary>Creates a template object: it lives outside every scene, never runs, and is cloned with Instantiate.</summary>
     public static GameObject CreateTemplate(string name, bool rectTransform = false) => new(name, true, rectTransform);
 
+    /// <summary>Creates an active object with a rectangle transform at the root of the active scene (the form of UI objects).</summary>
+    public static GameObject CreateWithRectTransform(string name) => new(name, false, true);
+
     internal bool m_TemplateRoot;
 
     /// <summary>True for template objects kept outside the scenes (their clones are live).</summary>
