@@ -14,6 +14,10 @@ public abstract partial class Behaviour : Component
     internal bool m_StartQueued;
     internal bool m_InUpdateList;
     internal readonly BehaviourHooks m_Hooks;
+    private FrameCalls m_FrameCalls = FrameCalls.All;
+    /// <summary>The per-frame lists this behaviour is in now, and its slot in each.</summary>
+    internal FrameCalls m_Listed;
+    internal BehaviourList.Slots m_Slots;
 
     protected Behaviour() => m_Hooks = BehaviourHooks.For(GetType());
 
@@ -33,6 +37,24 @@ public abstract partial class Behaviour : Component
             }
         }
     }
+
+    /// <summary>
+    /// Which per-frame hooks the engine calls, of those the type overrides; all of them unless the behaviour
+    /// opts out. A behaviour that has nothing to do per frame should clear them so frames skip it entirely.
+    /// </summary>
+    protected FrameCalls frameCalls
+    {
+        get => m_FrameCalls;
+        set
+        {
+            if (m_FrameCalls == value) return;
+            m_FrameCalls = value;
+            if (m_InUpdateList) World.Current.Updates.Relist(this);
+        }
+    }
+
+    /// <summary>The hooks the engine calls each frame: overridden and asked for.</summary>
+    internal FrameCalls ActiveFrameCalls => m_Hooks.Calls & m_FrameCalls;
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => IsAlive(this) && m_EnabledInWorld;

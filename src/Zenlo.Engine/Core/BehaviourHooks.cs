@@ -12,6 +12,9 @@ internal sealed class BehaviourHooks
     public bool LateUpdate { get; private init; }
     public bool FixedUpdate { get; private init; }
 
+    /// <summary>The overridden per-frame hooks as flags.</summary>
+    public FrameCalls Calls => (Update ? FrameCalls.Update : 0) | (LateUpdate ? FrameCalls.LateUpdate : 0) | (FixedUpdate ? FrameCalls.FixedUpdate : 0);
+
     public static BehaviourHooks For(Type type) => s_Cache.GetOrAdd(type, static t => new BehaviourHooks
     {
         Update = Overrides(t, "Update"),

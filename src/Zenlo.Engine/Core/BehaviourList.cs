@@ -1,27 +1,31 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenlo.Engine;
 
 /// <summary>
 /// The started, enabled behaviours in frame order (object creation order, then component order). Each frame hook
-/// has its own list of the behaviours that override it, so a pass touches only those. Removal during a pass leaves
-/// a hole that is compacted afterwards, and one exception handler covers a whole pass, so passes never allocate.
+/// has its own list of the behaviours that need it, so a pass touches only those. Every behaviour knows its slot
+/// in each list, so removal is O(1): it leaves a hole that is compacted after the pass (or once holes pile up),
+/// and one exception handler covers a whole pass, so passes never allocate.
 /// </summary>
 internal sealed class BehaviourList
 {
-    private readonly OrderedList m_All = new();
-    private readonly OrderedList m_Update = new();
-    private readonly OrderedList m_LateUpdate = new();
-    private readonly OrderedList m_FixedUpdate = new();
+    private readonly OrderedList m_All = new(0);
+    private readonly OrderedList m_Update = new(1);
+    private readonly OrderedList m_LateUpdate = new(2);
+    private readonly OrderedList m_FixedUpdate = new(3);
 
     public int Count => m_All.Count;
+
+    /// <summary>Number of behaviours the update pass calls.</summary>
+    internal int UpdateCount => m_Update.Count;
 
     public void Add(Behaviour b)
     {
         if (b.m_InUpdateList) return;
         b.m_InUpdateList = true;
         m_All.Add(b);
-        if (b.m_Hooks.Update) m_Update.Add(b);
-        if (b.m_Hooks.LateUpdate) m_LateUpdate.Add(b);
-        if (b.m_Hooks.FixedUpdate) m_FixedUpdate.Add(b);
+        Join(b, b.ActiveFrameCalls);
     }
 
     public void Remove(Behaviour b)
@@ -29,9 +33,32 @@ internal sealed class BehaviourList
         if (!b.m_InUpdateList) return;
         b.m_InUpdateList = false;
         m_All.Remove(b);
-        if (b.m_Hooks.Update) m_Update.Remove(b);
-        if (b.m_Hooks.LateUpdate) m_LateUpdate.Remove(b);
-        if (b.m_Hooks.FixedUpdate) m_FixedUpdate.Remove(b);
+        Leave(b, b.m_Listed);
+    }
+
+    /// <summary>Brings a listed behaviour's hook lists in line with the hooks it asks for now.</summary>
+    public void Relist(Behaviour b)
+    {
+        if (!b.m_InUpdateList) return;
+        FrameCalls want = b.ActiveFrameCalls;
+        Leave(b, b.m_Listed & ~want);
+        Join(b, want & ~b.m_Listed);
+    }
+
+    private void Join(Behaviour b, FrameCalls calls)
+    {
+        if ((calls & FrameCalls.Update) != 0) m_Update.Add(b);
+        if ((calls & FrameCalls.LateUpdate) != 0) m_LateUpdate.Add(b);
+        if ((calls & FrameCalls.FixedUpdate) != 0) m_FixedUpdate.Add(b);
+        b.m_Listed |= calls;
+    }
+
+    private void Leave(Behaviour b, FrameCalls calls)
+    {
+        if ((calls & FrameCalls.Update) != 0) m_Update.Remove(b);
+        if ((calls & FrameCalls.LateUpdate) != 0) m_LateUpdate.Remove(b);
+        if ((calls & FrameCalls.FixedUpdate) != 0) m_FixedUpdate.Remove(b);
+        b.m_Listed &= ~calls;
     }
 
     public void UpdatePass() => m_Update.Run(Pass.Update, null);
@@ -43,8 +70,15 @@ internal sealed class BehaviourList
 
     private enum Pass { Update, LateUpdate, FixedUpdate, Other }
 
+    /// <summary>A behaviour's index in each of the four lists, kept inside the behaviour.</summary>
+    [InlineArray(4)]
+    internal struct Slots
+    {
+        private int m_First;
+    }
+
     /// <summary>Behaviours kept in frame order, safe to change while a pass runs over them.</summary>
-    private sealed class OrderedList
+    private sealed class OrderedList(int slot)
     {
         private Behaviour?[] m_Items = new Behaviour?[64];
         private int m_Count;
@@ -60,53 +94,73 @@ internal sealed class BehaviourList
             if (m_Iterating > 0)
             {
                 // Shifting during a pass would revisit items: append now, restore the order after the pass.
-                if (m_Count > 0 && (m_Items[m_Count - 1] is not { } last || Precedes(b, last))) m_NeedsSort = true;
-                m_Items[m_Count++] = b;
+                if (LastItem() is { } last && Precedes(b, last)) m_NeedsSort = true;
+                Place(b, m_Count++);
                 return;
             }
-            // Usually the newest object goes last; otherwise walk back to its place.
+            // Usually the newest object goes last; otherwise walk back to its place, over holes too.
             int index = m_Count;
-            while (index > 0 && Precedes(b, m_Items[index - 1]!)) index--;
-            Array.Copy(m_Items, index, m_Items, index + 1, m_Count - index);
-            m_Items[index] = b;
-            m_Count++;
+            while (index > 0 && (m_Items[index - 1] is not { } before || Precedes(b, before))) index--;
+            if (index < m_Count && m_Items[index] is null)
+            {
+                Place(b, index);
+                m_Holes--;
+                return;
+            }
+            // Shift the run up to the next hole (or the end) one place right.
+            int gap = index;
+            while (gap < m_Count && m_Items[gap] is not null) gap++;
+            if (gap == m_Count) m_Count++;
+            else m_Holes--;
+            for (int i = gap; i > index; i--) Place(m_Items[i - 1]!, i);
+            Place(b, index);
         }
 
         public void Remove(Behaviour b)
         {
-            int i = Array.IndexOf(m_Items, b, 0, m_Count);
-            if (i < 0) return;
+            int i = b.m_Slots[slot];
+            if ((uint)i >= (uint)m_Count || !ReferenceEquals(m_Items[i], b)) return;
             m_Items[i] = null;
             m_Holes++;
-            if (m_Iterating == 0) Compact();
+            // Trailing holes cost nothing to drop; others wait until they are many or a pass ends.
+            while (m_Count > 0 && m_Items[m_Count - 1] is null && m_Iterating == 0)
+            {
+                m_Count--;
+                m_Holes--;
+            }
+            if (m_Iterating == 0 && m_Holes > 16 && m_Holes * 4 > m_Count) Compact();
         }
 
         /// <summary>Runs the pass's hook (or <paramref name="call"/>) on each item in order; an exception is logged and the pass goes on with the next item.</summary>
         public void Run(Pass pass, Action<Behaviour>? call)
         {
-            if (m_Count == 0) return;
+            // Items added during the pass (appended past end) wait for the next one: a behaviour disabled and
+            // enabled again inside the pass must not be called twice.
+            int end = m_Count;
+            if (end == 0) return;
             m_Iterating++;
             int i = 0;
             try
             {
-                while (i < m_Count)
+                while (i < end)
                 {
                     try
                     {
-                        // The direct calls let the hot passes skip a delegate call per item.
+                        // The direct calls let the hot passes skip a delegate call per item. Appends may grow the
+                        // array, so each step reads the current one.
                         switch (pass)
                         {
                             case Pass.Update:
-                                for (; i < m_Count; i++) m_Items[i]?.CallUpdate();
+                                for (; i < end; i++) m_Items[i]?.CallUpdate();
                                 break;
                             case Pass.LateUpdate:
-                                for (; i < m_Count; i++) m_Items[i]?.CallLateUpdate();
+                                for (; i < end; i++) m_Items[i]?.CallLateUpdate();
                                 break;
                             case Pass.FixedUpdate:
-                                for (; i < m_Count; i++) m_Items[i]?.CallFixedUpdate();
+                                for (; i < end; i++) m_Items[i]?.CallFixedUpdate();
                                 break;
                             default:
-                                for (; i < m_Count; i++)
+                                for (; i < end; i++)
                                     if (m_Items[i] is { } b) call!(b);
                                 break;
                         }
@@ -119,6 +173,19 @@ internal sealed class BehaviourList
                 }
             }
             finally { EndPass(); }
+        }
+
+        private void Place(Behaviour b, int index)
+        {
+            m_Items[index] = b;
+            b.m_Slots[slot] = index;
+        }
+
+        private Behaviour? LastItem()
+        {
+            for (int i = m_Count - 1; i >= 0; i--)
+                if (m_Items[i] is { } b) return b;
+            return null;
         }
 
         private static bool Precedes(Behaviour a, Behaviour b)
@@ -135,6 +202,7 @@ internal sealed class BehaviourList
             {
                 m_NeedsSort = false;
                 Array.Sort(m_Items, 0, m_Count, Comparer<Behaviour?>.Create(static (a, b) => a == b ? 0 : Precedes(a!, b!) ? -1 : 1));
+                for (int i = 0; i < m_Count; i++) m_Items[i]!.m_Slots[slot] = i;
             }
         }
 
@@ -142,7 +210,7 @@ internal sealed class BehaviourList
         {
             int w = 0;
             for (int r = 0; r < m_Count; r++)
-                if (m_Items[r] is { } item) m_Items[w++] = item;
+                if (m_Items[r] is { } item) Place(item, w++);
             Array.Clear(m_Items, w, m_Count - w);
             m_Count = w;
             m_Holes = 0;

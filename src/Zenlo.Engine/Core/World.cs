@@ -26,6 +26,9 @@ public sealed class World
     /// <summary>When set, every frame advances exactly this much game time instead of following the clock.</summary>
     public float? FixedFrameDelta { get; set; }
 
+    /// <summary>Behaviours whose Update the frame calls (started, enabled and asking for it); for profiling.</summary>
+    public int UpdatingBehaviourCount => Updates.UpdateCount;
+
     /// <summary>Input state for this world.</summary>
     public InputState Input { get; } = new();
 

@@ -76,7 +76,11 @@ public sealed class LuaBehaviour : Behaviour
 
     protected override void Start()
     {
-        if (m_Inert || luaObject is not { } obj) return;
+        if (m_Inert || luaObject is not { } obj)
+        {
+            frameCalls = FrameCalls.None;
+            return;
+        }
         if (m_UpdateEnabled)
         {
             m_Update = obj.Get<LuaCallbackDelegate>("Update");
@@ -107,6 +111,9 @@ public sealed class LuaBehaviour : Behaviour
             m_OnTriggerExit2D = obj.Get<LuaCallbackCollider2DDelegate>("OnTriggerExit2D");
             m_OnTriggerStay2D = obj.Get<LuaCallbackCollider2DDelegate>("OnTriggerStay2D");
         }
+        // Only the hooks the script defines cost anything per frame.
+        frameCalls = (m_Update is null ? 0 : FrameCalls.Update) | (m_LateUpdate is null ? 0 : FrameCalls.LateUpdate)
+            | (m_FixedUpdate is null ? 0 : FrameCalls.FixedUpdate);
         OnStart();
         m_Start?.Invoke(obj);
     }
@@ -157,6 +164,7 @@ public sealed class LuaBehaviour : Behaviour
         m_Awake = m_Start = m_OnEnable = m_OnDisable = m_OnDestroy = m_OnApplicationQuit = null;
         m_OnApplicationPause = m_OnApplicationFocus = null;
         m_Update = m_LateUpdate = m_FixedUpdate = null;
+        frameCalls = FrameCalls.None;
         m_OnTransformParentChanged = m_OnTransformChildrenChanged = m_OnBeforeTransformParentChanged = null;
         m_OnCollisionEnter = m_OnCollisionExit = m_OnCollisionStay = null;
         m_OnCollisionEnter2D = m_OnCollisionExit2D = m_OnCollisionStay2D = null;

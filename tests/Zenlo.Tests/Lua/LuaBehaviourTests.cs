@@ -91,6 +91,26 @@ public class LuaBehaviourTests : IDisposable
         Assert.Equal(new[] { "ParentChanged", "Pause:true", "Pause:false", "Quit" }, Calls());
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("function C:LateUpdate() end", 0)]
+    [InlineData("function C:Update() end", 1)]
+    public void Only_scripts_that_define_Update_join_the_update_pass(string hooks, int updating)
+    {
+        ZenloLua.loader = path => path == m_Module + ".lua"
+            ? Encoding.UTF8.GetBytes("local C = class('Hooks') " + hooks + " return C")
+            : null;
+        var go = new GameObject("hooks");
+        go.SetActive(false);
+        go.AddComponent<LuaBehaviour>().Configure(m_Module, update: true);
+        go.SetActive(true);
+        m_Host.Step(2);
+        int withIt = World.Current.UpdatingBehaviourCount;
+        // Disposing stops all forwarding, so the component leaves whatever pass it was in.
+        go.GetComponent<LuaBehaviour>()!.Dispose();
+        Assert.Equal(updating, withIt - World.Current.UpdatingBehaviourCount);
+    }
+
     [Fact]
     public void A_placed_script_name_wins_over_the_pending_add_name()
     {
