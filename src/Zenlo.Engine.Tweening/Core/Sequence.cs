@@ -122,7 +122,7 @@ public sealed class Sequence : Tween
         tween.m_Parent = this;
         tween.m_Playing = false;
         tween.m_IsSpeedBased = false;
-        TweenManager.NoteNested();
+        TweenManager.Current.NoteNested();
     }
 
     internal override bool Startup()

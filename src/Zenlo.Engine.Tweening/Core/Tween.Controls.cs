@@ -142,7 +142,7 @@ public abstract partial class Tween
         if (complete) Complete(true);
         if (!m_Active) return true;
         KillNow();
-        TweenManager.NoteKilled();
+        TweenManager.Current.NoteKilled();
         return true;
     }
 }

@@ -9,7 +9,7 @@ public static partial class TweenEngine
     /// <summary>Kills every tween; with <paramref name="destroy"/> the engine also leaves the current world until the next tween.</summary>
     public static void Clear(bool destroy = false)
     {
-        if (destroy) TweenManager.Detach();
+        if (destroy) TweenManager.Current.Detach();
         else KillAll(false);
     }
 
@@ -49,7 +49,7 @@ public static partial class TweenEngine
     /// <summary>Whether <paramref name="targetOrId"/> has a live tween (with <paramref name="alsoCheckIfIsPlaying"/>: a playing one).</summary>
     public static bool IsTweening(object targetOrId, bool alsoCheckIfIsPlaying = false)
     {
-        List<Tween> tweens = TweenManager.Tweens;
+        List<Tween> tweens = TweenManager.Current.Tweens;
         for (int i = 0; i < tweens.Count; i++)
         {
             Tween t = tweens[i];
@@ -63,7 +63,7 @@ public static partial class TweenEngine
     public static int TotalPlayingTweens()
     {
         int count = 0;
-        List<Tween> tweens = TweenManager.Tweens;
+        List<Tween> tweens = TweenManager.Current.Tweens;
         for (int i = 0; i < tweens.Count; i++)
         {
             Tween t = tweens[i];
@@ -76,7 +76,7 @@ public static partial class TweenEngine
     public static int TotalActiveTweens()
     {
         int count = 0;
-        List<Tween> tweens = TweenManager.Tweens;
+        List<Tween> tweens = TweenManager.Current.Tweens;
         for (int i = 0; i < tweens.Count; i++)
             if (tweens[i].m_Active && tweens[i].m_Parent is null) count++;
         return count;
@@ -98,10 +98,10 @@ public static partial class TweenEngine
     private static int Apply(Op op, bool all, object? targetOrId, object? id, bool flag, float value, object[]? exclude)
     {
         int count = 0;
-        TweenManager.BeginIteration();
+        TweenManager.Current.BeginIteration();
         try
         {
-            List<Tween> tweens = TweenManager.Tweens;
+            List<Tween> tweens = TweenManager.Current.Tweens;
             int n = tweens.Count;
             for (int i = 0; i < n; i++)
             {
@@ -112,7 +112,7 @@ public static partial class TweenEngine
                 if (RunOne(op, t, flag, value)) count++;
             }
         }
-        finally { TweenManager.EndIteration(); }
+        finally { TweenManager.Current.EndIteration(); }
         return count;
     }
 

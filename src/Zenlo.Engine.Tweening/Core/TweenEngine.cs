@@ -59,7 +59,7 @@ public static partial class TweenEngine
     /// <summary>Tweens only the alpha of a colour.</summary>
     public static Tweener ToAlpha(object host, Func<object, Color> getter, Action<object, Color> setter, float endValue, float duration)
     {
-        var t = TweenManager.Spawn<AlphaTweener>();
+        var t = TweenManager.Current.Spawn<AlphaTweener>();
         t.Setup(host, getter, setter, endValue, duration);
         t.m_Target = host;
         return t;
@@ -68,7 +68,7 @@ public static partial class TweenEngine
     /// <summary>Tweens a rotation to Euler angles <paramref name="endValue"/> in the given mode.</summary>
     public static Tweener ToRotation(object host, Func<object, Quaternion> getter, Action<object, Quaternion> setter, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast)
     {
-        var t = TweenManager.Spawn<RotationTweener>();
+        var t = TweenManager.Current.Spawn<RotationTweener>();
         t.Setup(host, getter, setter, endValue, duration, mode);
         t.m_Target = host;
         return t;
@@ -77,7 +77,7 @@ public static partial class TweenEngine
     /// <summary>Types out <paramref name="endValue"/> over the start text; rich-text tags are copied whole and not counted.</summary>
     public static Tweener ToText(object host, Func<object, string> getter, Action<object, string> setter, string endValue, float duration, bool richTextEnabled = true)
     {
-        var t = TweenManager.Spawn<TextTweener>();
+        var t = TweenManager.Current.Spawn<TextTweener>();
         t.Setup(host, getter, setter, endValue ?? "", duration, richTextEnabled);
         t.m_Target = host;
         return t;
@@ -86,7 +86,7 @@ public static partial class TweenEngine
     /// <summary>Shakes a vector around its start with random offsets that end at zero.</summary>
     public static Tweener Shake(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
     {
-        var t = TweenManager.Spawn<KeyframeTweener>();
+        var t = TweenManager.Current.Spawn<KeyframeTweener>();
         t.SetupShake(host, getter, setter, duration, strength, vibrato, randomness, fadeOut);
         t.m_Target = host;
         return t;
@@ -95,7 +95,7 @@ public static partial class TweenEngine
     /// <summary>Pushes a vector by <paramref name="punch"/> and lets it spring back to its start.</summary>
     public static Tweener Punch(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
     {
-        var t = TweenManager.Spawn<KeyframeTweener>();
+        var t = TweenManager.Current.Spawn<KeyframeTweener>();
         t.SetupPunch(host, getter, setter, punch, duration, vibrato, elasticity);
         t.m_Target = host;
         return t;
@@ -104,7 +104,7 @@ public static partial class TweenEngine
     /// <summary>Moves a vector to <paramref name="endValue"/> in <paramref name="numJumps"/> hops of <paramref name="jumpPower"/> along Y.</summary>
     public static Tweener Jump(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 endValue, float jumpPower, int numJumps, float duration)
     {
-        var t = TweenManager.Spawn<JumpTweener>();
+        var t = TweenManager.Current.Spawn<JumpTweener>();
         t.Setup(host, getter, setter, endValue, jumpPower, numJumps, duration);
         t.m_Target = host;
         return t;
@@ -114,21 +114,21 @@ public static partial class TweenEngine
     public static Tweener ToPath(object host, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3[] path, float duration, PathType pathType = PathType.Linear, PathMode pathMode = PathMode.Full3D, int resolution = 10)
     {
         ArgumentNullException.ThrowIfNull(path);
-        var t = TweenManager.Spawn<PathTweener>();
+        var t = TweenManager.Current.Spawn<PathTweener>();
         t.Setup(host, getter, setter, path, duration, pathType, pathMode, resolution);
         t.m_Target = host;
         return t;
     }
 
     /// <summary>A new empty sequence.</summary>
-    public static Sequence Sequence() => TweenManager.Spawn<Sequence>();
+    public static Sequence Sequence() => TweenManager.Current.Spawn<Sequence>();
 
     private static Tweener Make<T, TMath>(Func<T> getter, Action<T> setter, T endValue, float duration)
         where T : struct where TMath : struct, ITweenMath<T>
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        var t = TweenManager.Spawn<ValueTweener<T, TMath>>();
+        var t = TweenManager.Current.Spawn<ValueTweener<T, TMath>>();
         t.Setup(getter, setter, endValue, duration);
         return t;
     }
@@ -137,7 +137,7 @@ public static partial class TweenEngine
         where T : struct where TMath : struct, ITweenMath<T>
     {
         ArgumentNullException.ThrowIfNull(setter);
-        var t = TweenManager.Spawn<ValueTweener<T, TMath>>();
+        var t = TweenManager.Current.Spawn<ValueTweener<T, TMath>>();
         t.Setup(setter, startValue, endValue, duration);
         return t;
     }
@@ -148,7 +148,7 @@ public static partial class TweenEngine
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        var t = TweenManager.Spawn<ValueTweener<T, TMath>>();
+        var t = TweenManager.Current.Spawn<ValueTweener<T, TMath>>();
         t.Setup(host, getter, setter, endValue, duration);
         t.m_Target = host;
         return t;

@@ -1,87 +1,95 @@
 namespace Zenlo.Engine.Tweening;
 
 /// <summary>
-/// Owns the live top-level tweens and advances them from frame phases of the current world. Killed tweens stay in
+/// Owns one world's live top-level tweens and advances them from that world's frame phases. Killed tweens stay in
 /// the list until the next sweep, which recycles them; so a record is never in the list twice.
 /// </summary>
-internal static class TweenManager
+internal sealed class TweenManager : IWorldService<TweenManager>, IDisposable
 {
-    private static readonly List<Tween> s_Tweens = new();
-    private static readonly TweenUpdatePhase s_Normal = new(UpdateType.Normal, FramePhaseOrder.AfterUpdate);
-    private static readonly TweenUpdatePhase s_Late = new(UpdateType.Late, FramePhaseOrder.AfterLateUpdate);
-    private static readonly TweenUpdatePhase s_Fixed = new(UpdateType.Fixed, FramePhaseOrder.FixedStep);
-    private static World? s_World;
-    private static int s_IterationDepth;
-    private static bool s_NeedsSweep;
+    private readonly List<Tween> m_Tweens = new();
+    private readonly TweenUpdatePhase m_Normal;
+    private readonly TweenUpdatePhase m_Late;
+    private readonly TweenUpdatePhase m_Fixed;
+    private readonly World m_World;
+    private bool m_Attached;
+    private int m_IterationDepth;
+    private bool m_NeedsSweep;
+
+    private TweenManager(World world)
+    {
+        m_World = world;
+        m_Normal = new TweenUpdatePhase(this, UpdateType.Normal, FramePhaseOrder.AfterUpdate);
+        m_Late = new TweenUpdatePhase(this, UpdateType.Late, FramePhaseOrder.AfterLateUpdate);
+        m_Fixed = new TweenUpdatePhase(this, UpdateType.Fixed, FramePhaseOrder.FixedStep);
+    }
+
+    static TweenManager IWorldService<TweenManager>.Create(World world) => new(world);
+
+    /// <summary>The current world's manager.</summary>
+    public static TweenManager Current => World.Current.Service<TweenManager>();
 
     /// <summary>Live and dead-but-unswept top-level tweens, for the global controls.</summary>
-    internal static List<Tween> Tweens => s_Tweens;
+    internal List<Tween> Tweens => m_Tweens;
 
-    public static T Spawn<T>() where T : Tween, new()
+    public T Spawn<T>() where T : Tween, new()
     {
-        EnsureAttached();
+        Attach();
         T tween = TweenPool<T>.Get();
         tween.Reset();
         tween.m_InPool = false;
         tween.m_Active = true;
         tween.m_Playing = true;
-        s_Tweens.Add(tween);
+        m_Tweens.Add(tween);
         return tween;
     }
 
-    /// <summary>Moves the update phases to <see cref="World.Current"/> when it changed; tweens of the old world are killed.</summary>
-    public static void EnsureAttached()
+    private void Attach()
     {
-        World current = World.Current;
-        if (ReferenceEquals(current, s_World)) return;
-        if (s_World is not null)
-        {
-            s_World.RemovePhase(s_Normal);
-            s_World.RemovePhase(s_Late);
-            s_World.RemovePhase(s_Fixed);
-            KillEverything();
-        }
-        s_World = current;
-        current.AddPhase(s_Normal);
-        current.AddPhase(s_Late);
-        current.AddPhase(s_Fixed);
+        if (m_Attached) return;
+        m_Attached = true;
+        m_World.AddPhase(m_Normal);
+        m_World.AddPhase(m_Late);
+        m_World.AddPhase(m_Fixed);
     }
 
-    /// <summary>Drops the phases from the world and every tween (with its kill event) and every free record.</summary>
-    public static void Detach()
+    /// <summary>Drops the phases from the world and every tween (with its kill event); the next tween attaches again.</summary>
+    public void Detach()
     {
         KillEverything();
-        if (s_World is null) return;
-        s_World.RemovePhase(s_Normal);
-        s_World.RemovePhase(s_Late);
-        s_World.RemovePhase(s_Fixed);
-        s_World = null;
+        if (!m_Attached) return;
+        m_Attached = false;
+        m_World.RemovePhase(m_Normal);
+        m_World.RemovePhase(m_Late);
+        m_World.RemovePhase(m_Fixed);
     }
 
-    private static void KillEverything()
+    /// <summary>The world shut down: its tweens end with it.</summary>
+    public void Dispose() => Detach();
+
+    private void KillEverything()
     {
         BeginIteration();
-        for (int i = 0; i < s_Tweens.Count; i++)
+        for (int i = 0; i < m_Tweens.Count; i++)
         {
-            Tween t = s_Tweens[i];
+            Tween t = m_Tweens[i];
             if (t.m_Active && t.m_Parent is null) t.KillNow();
         }
-        s_NeedsSweep = true;
+        m_NeedsSweep = true;
         EndIteration();
     }
 
-    public static void NoteKilled() => s_NeedsSweep = true;
-    public static void NoteNested() => s_NeedsSweep = true;
+    public void NoteKilled() => m_NeedsSweep = true;
+    public void NoteNested() => m_NeedsSweep = true;
 
-    public static void BeginIteration() => s_IterationDepth++;
+    public void BeginIteration() => m_IterationDepth++;
 
-    public static void EndIteration()
+    public void EndIteration()
     {
-        if (--s_IterationDepth == 0 && s_NeedsSweep) Sweep();
+        if (--m_IterationDepth == 0 && m_NeedsSweep) Sweep();
     }
 
     /// <summary>Advances the tweens of one update type by this frame's time.</summary>
-    public static void Update(UpdateType type)
+    public void Update(UpdateType type)
     {
         float scale = TweenEngine.timeScale;
         float scaled, unscaled;
@@ -94,7 +102,7 @@ internal static class TweenManager
         BeginIteration();
         try
         {
-            List<Tween> tweens = s_Tweens;
+            List<Tween> tweens = m_Tweens;
             int count = tweens.Count;
             for (int i = 0; i < count; i++)
             {
@@ -113,10 +121,10 @@ internal static class TweenManager
     }
 
     /// <summary>Removes killed and nested tweens from the list and recycles the killed ones.</summary>
-    private static void Sweep()
+    private void Sweep()
     {
-        s_NeedsSweep = false;
-        List<Tween> tweens = s_Tweens;
+        m_NeedsSweep = false;
+        List<Tween> tweens = m_Tweens;
         int write = 0;
         for (int read = 0; read < tweens.Count; read++)
         {

@@ -3,13 +3,15 @@ namespace Zenlo.Engine.Tweening;
 /// <summary>Free tween records of one type: the last freed is reused first; the list never shrinks.</summary>
 internal static class TweenPool<T> where T : Tween, new()
 {
-    private static readonly Stack<T> s_Free = new();
+    // Per thread: tweens live on their world's main thread, and worlds on different threads must not share records.
+    [ThreadStatic] private static Stack<T>? s_Free;
+    private static Stack<T> Free => s_Free ??= new Stack<T>();
 
-    public static int FreeCount => s_Free.Count;
+    public static int FreeCount => Free.Count;
 
-    public static T Get() => s_Free.Count > 0 ? s_Free.Pop() : new T();
+    public static T Get() => Free.Count > 0 ? Free.Pop() : new T();
 
-    public static void Release(T tween) => s_Free.Push(tween);
+    public static void Release(T tween) => Free.Push(tween);
 
-    public static void Clear() => s_Free.Clear();
+    public static void Clear() => Free.Clear();
 }

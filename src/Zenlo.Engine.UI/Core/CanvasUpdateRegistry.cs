@@ -84,7 +84,7 @@ public sealed class CanvasUpdateRegistry
             }
             finally { m_PerformingGraphics = false; }
         }
-        GlyphAtlas.ApplyIfChanged();
+        UISystem.Current.Atlas.ApplyIfChanged();
         lastRebuildCounts = (layoutCount, graphicCount);
     }
 

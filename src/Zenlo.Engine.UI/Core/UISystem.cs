@@ -5,13 +5,11 @@ namespace Zenlo.Engine.UI;
 /// event processing at the start of the frame and the canvas overlay that draws after the cameras.
 /// <see cref="Install(EngineHost)"/> sets it up; the first canvas or event system installs it by itself.
 /// </summary>
-public sealed class UISystem : IFramePhase
+public sealed class UISystem : IFramePhase, IWorldService<UISystem>
 {
-    private static UISystem? s_Cached;
-    private static World? s_CachedWorld;
-
     private readonly List<Canvas> m_Canvases = new();
     private readonly List<ColorTween> m_Tweens = new();
+    private bool m_OverlayAdded;
 
     /// <summary>Enabled event systems of this world; the first is the current one.</summary>
     internal readonly List<EventSystem> EventSystems = new();
@@ -25,6 +23,16 @@ public sealed class UISystem : IFramePhase
         World = world;
         Input = new UIInputPhase(this);
         Overlay = new CanvasOverlayRenderer(this);
+        Atlas = new GlyphAtlas();
+    }
+
+    static UISystem IWorldService<UISystem>.Create(World world)
+    {
+        var system = new UISystem(world);
+        world.AddPhase(system);
+        world.AddPhase(system.Input);
+        system.AddOverlayTo(world.GetPhase<RenderPipeline>());
+        return system;
     }
 
     public FramePhaseOrder Order => FramePhaseOrder.AfterLateUpdate;
@@ -33,6 +41,8 @@ public sealed class UISystem : IFramePhase
     /// <summary>The overlay that draws every canvas.</summary>
     public CanvasOverlayRenderer Overlay { get; }
     internal UIInputPhase Input { get; }
+    /// <summary>The texture every text of this world draws its glyphs from.</summary>
+    internal GlyphAtlas Atlas { get; }
 
     /// <summary>Grows whenever a canvas is enabled, disabled or re-parented; graphics re-find their canvas then.</summary>
     internal int CanvasHierarchyVersion { get; private set; }
@@ -43,18 +53,7 @@ public sealed class UISystem : IFramePhase
     internal List<Canvas> CanvasList => m_Canvases;
 
     /// <summary>The system of the running world, installed on first use.</summary>
-    public static UISystem Current
-    {
-        get
-        {
-            World world = World.Current;
-            if (ReferenceEquals(s_CachedWorld, world) && s_Cached is not null) return s_Cached;
-            UISystem system = world.GetPhase<UISystem>() ?? Install(world, world.GetPhase<RenderPipeline>());
-            s_Cached = system;
-            s_CachedWorld = world;
-            return system;
-        }
-    }
+    public static UISystem Current => World.Current.Service<UISystem>();
 
     /// <summary>Adds the toolkit to a host: event processing, the rebuild phase and the canvas overlay.</summary>
     public static UISystem Install(EngineHost host) => Install(host.World, host.Pipeline);
@@ -63,18 +62,16 @@ public sealed class UISystem : IFramePhase
     public static UISystem Install(World world, RenderPipeline? pipeline)
     {
         ArgumentNullException.ThrowIfNull(world);
-        UISystem? existing = world.GetPhase<UISystem>();
-        if (existing is not null)
-        {
-            pipeline?.AddOverlay(existing.Overlay);
-            return existing;
-        }
-        var system = new UISystem(world);
-        world.AddPhase(system);
-        world.AddPhase(system.Input);
-        pipeline?.AddOverlay(system.Overlay);
-        if (ReferenceEquals(world, World.Current)) { s_Cached = system; s_CachedWorld = world; }
+        UISystem system = world.Service<UISystem>();
+        system.AddOverlayTo(pipeline);
         return system;
+    }
+
+    private void AddOverlayTo(RenderPipeline? pipeline)
+    {
+        if (pipeline is null || m_OverlayAdded) return;
+        pipeline.AddOverlay(Overlay);
+        m_OverlayAdded = true;
     }
 
     /// <summary>The rebuild: root canvases follow the screen, colour fades step, then layout and graphics rebuild.</summary>

@@ -6,8 +6,7 @@ namespace Zenlo.Engine.UI;
 /// </summary>
 public class Text : MaskableGraphic, ILayoutElement
 {
-    private static readonly HashSet<Text> s_Active = new(ReferenceEqualityComparer.Instance);
-    private static bool s_ListeningToAtlas;
+    private GlyphAtlas? m_Atlas;
 
     [SerializeField] private Font? m_Font;
     [SerializeField] protected string m_Text = "";
@@ -68,7 +67,7 @@ public class Text : MaskableGraphic, ILayoutElement
     /// <summary>The layout of the last mesh rebuild: quads, caret positions and lines.</summary>
     public TextGenerator cachedTextGenerator => m_Generator ??= new TextGenerator();
 
-    public override Texture mainTexture => GlyphAtlas.texture;
+    public override Texture mainTexture => UISystem.Current.Atlas.texture;
 
     /// <summary>Settings for laying out into a rectangle of the given size.</summary>
     public TextGenerationSettings GetGenerationSettings(Vector2 extents)
@@ -135,30 +134,21 @@ public class Text : MaskableGraphic, ILayoutElement
     protected override void OnEnable()
     {
         base.OnEnable();
-        s_Active.Add(this);
-        if (!s_ListeningToAtlas)
-        {
-            s_ListeningToAtlas = true;
-            GlyphAtlas.rebuilt += OnAtlasRebuilt;
-        }
+        m_Atlas = UISystem.Current.Atlas;
+        m_Atlas.ActiveTexts.Add(this);
     }
 
     protected override void OnDisable()
     {
-        s_Active.Remove(this);
+        m_Atlas?.ActiveTexts.Remove(this);
+        m_Atlas = null;
         base.OnDisable();
-    }
-
-    private static void OnAtlasRebuilt()
-    {
-        foreach (Text t in s_Active.ToArray())
-            if (IsAlive(t)) t.SetVerticesDirty();
     }
 
     /// <summary>Texts under a root canvas whose scale changed rebuild (glyphs are rasterised at screen size).</summary>
     internal static void OnScaleFactorChanged(Canvas root)
     {
-        foreach (Text t in s_Active)
+        foreach (Text t in UISystem.Current.Atlas.ActiveTexts)
             if (IsAlive(t) && ReferenceEquals(t.canvas?.rootCanvas, root)) t.SetVerticesDirty();
     }
 }

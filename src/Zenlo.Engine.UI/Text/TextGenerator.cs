@@ -295,7 +295,7 @@ public sealed class TextGenerator
 
     private void EmitQuad(in Item it, float penX, float baseline, float scale, Color baseColor)
     {
-        GlyphAtlas.Glyph g = GlyphAtlas.Get(it.face, it.glyph, it.pixelSize, it.bold);
+        GlyphAtlas.Glyph g = UISystem.Current.Atlas.Get(it.face, it.glyph, it.pixelSize, it.bold);
         if (g.width == 0 || g.height == 0) return;
         float left = penX + g.offsetX / scale, top = baseline - g.offsetY / scale;
         float right = left + g.width / scale, bottom = top - g.height / scale;

@@ -11,7 +11,13 @@ public class AsyncOperation : YieldInstruction
     private Action<AsyncOperation>? m_Completed;
     private float m_Progress;
 
-    public AsyncOperation() => AsyncOperationTracker.Track(this);
+    private readonly World m_World;
+
+    public AsyncOperation()
+    {
+        m_World = World.Current;
+        m_World.AsyncOperations.Track(this);
+    }
 
     /// <summary>True once finished, as seen from the main thread.</summary>
     public bool isDone
@@ -46,7 +52,7 @@ public class AsyncOperation : YieldInstruction
     protected void MarkDone()
     {
         m_BackgroundDone = true;
-        if (Environment.CurrentManagedThreadId == MainThread.Id) Finish();
+        if (Environment.CurrentManagedThreadId == m_World.MainThreadId) Finish();
     }
 
     /// <summary>Called each frame on the main thread while not done; frame-stepped operations advance here.</summary>

@@ -1,31 +1,33 @@
 namespace Zenlo.Engine;
 
-/// <summary>Polls unfinished operations once per frame, before coroutines look at them, so completions fire on the main thread.</summary>
-internal static class AsyncOperationTracker
+/// <summary>Polls one world's unfinished operations once per frame, before coroutines look at them, so completions fire on the main thread.</summary>
+internal sealed class AsyncOperationTracker
 {
-    private static readonly List<AsyncOperation> s_Pending = new();
-    private static readonly List<AsyncOperation> s_Batch = new();
+    private readonly List<AsyncOperation> m_Pending = new();
+    private readonly List<AsyncOperation> m_Batch = new();
 
-    public static void Track(AsyncOperation op)
+    public int Count { get { lock (m_Pending) return m_Pending.Count; } }
+
+    public void Track(AsyncOperation op)
     {
-        lock (s_Pending) s_Pending.Add(op);
+        lock (m_Pending) m_Pending.Add(op);
     }
 
-    public static void PollAll()
+    public void PollAll()
     {
-        lock (s_Pending)
+        lock (m_Pending)
         {
-            if (s_Pending.Count == 0) return;
-            s_Batch.AddRange(s_Pending);
+            if (m_Pending.Count == 0) return;
+            m_Batch.AddRange(m_Pending);
         }
-        foreach (AsyncOperation op in s_Batch)
+        foreach (AsyncOperation op in m_Batch)
         {
             try { op.PollForCompletion(); }
             catch (Exception e) { Log.Exception(e); }
-            if (op.isDone) lock (s_Pending) s_Pending.Remove(op);
+            if (op.isDone) lock (m_Pending) m_Pending.Remove(op);
         }
-        s_Batch.Clear();
+        m_Batch.Clear();
     }
 
-    public static void Clear() { lock (s_Pending) s_Pending.Clear(); }
+    public void Clear() { lock (m_Pending) m_Pending.Clear(); }
 }

@@ -42,7 +42,6 @@ internal sealed class CoroutineScheduler
     /// <summary>The pass after Update: frames, seconds, asynchronous operations and custom waits.</summary>
     public void RunFramePhase()
     {
-        AsyncOperationTracker.PollAll();
         int frame = Time.frameCount;
         int count = m_Running.Count;
         for (int i = 0; i < count && i < m_Running.Count; i++)

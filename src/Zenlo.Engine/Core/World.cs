@@ -4,12 +4,39 @@ namespace Zenlo.Engine;
 /// The state of one running engine: behaviour lists, pending starts and destroys, coroutines, time and scenes.
 /// A host creates it and drives <see cref="RunFrame"/>; the static engine APIs route to <see cref="Current"/>.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
-    private static World? s_Current;
+    // Each thread has its own current world: the player's main thread has the one it runs, and tests running in
+    // parallel each have theirs. Threads that never run frames (transfers, readers) have none.
+    [ThreadStatic] private static World? s_Current;
+    private static int s_LastMainThreadId = Environment.CurrentManagedThreadId;
 
-    /// <summary>The running world; a default one is made on first use so plain object tests need no host.</summary>
-    public static World Current => s_Current ??= new World(new ManualClock());
+    /// <summary>The running world of this thread; a default one is made on first use so plain object tests need no host.</summary>
+    public static World Current => s_Current ?? MakeDefault();
+
+    /// <summary>This thread's world, without making one.</summary>
+    internal static World? CurrentOrNull => s_Current;
+
+    /// <summary>The main thread of the world made current last, for threads that have none.</summary>
+    internal static int LastMainThreadId => s_LastMainThreadId;
+
+    private static World MakeDefault()
+    {
+        var world = new World(new ManualClock());
+        s_Current = world;
+        s_LastMainThreadId = world.MainThreadId;
+        return world;
+    }
+
+    /// <summary>The thread that created this world; its frames and engine objects belong there.</summary>
+    public int MainThreadId { get; } = Environment.CurrentManagedThreadId;
+
+    internal readonly TimeState TimeState = new();
+    internal readonly AsyncOperationTracker AsyncOperations = new();
+    internal readonly List<Camera> Cameras = new();
+    internal readonly List<Renderer> Renderers = new();
+    internal readonly ApplicationState ApplicationState = new();
+    internal readonly ScreenState ScreenState = new();
 
     internal readonly BehaviourList Updates = new();
     internal readonly CoroutineScheduler Coroutines = new();
@@ -37,19 +64,17 @@ public sealed class World
         m_Clock = clock;
         m_LastClock = clock.Now;
         Scenes = new SceneRegistry();
-        Time.Reset();
-        AsyncOperationTracker.Clear();
-        Camera.Enabled.Clear();
-        Renderer.Enabled.Clear();
-        MainThread.Claim();
     }
 
-    /// <summary>Makes this world the one the static APIs use; the previous world is shut down first.</summary>
+    /// <summary>Makes this world the one the static APIs use on this thread; the thread's previous world is shut down first.</summary>
     public void MakeCurrent()
     {
         if (s_Current == this) return;
+        if (Environment.CurrentManagedThreadId != MainThreadId)
+            throw new InvalidOperationException("A world runs on the thread that created it; create it on the thread that runs its frames.");
         s_Current?.Shutdown();
         s_Current = this;
+        s_LastMainThreadId = MainThreadId;
     }
 
     /// <summary>True once <see cref="Shutdown"/> ran.</summary>
@@ -69,6 +94,8 @@ public sealed class World
                 foreach (GameObject go in scene.GetRootGameObjects())
                     EngineObject.DestroyImmediate(go);
             IsShutDown = true;
+            ReleaseServices();
+            AsyncOperations.Clear();
         }
         finally { s_Current = previous == this ? null : previous; }
     }
@@ -106,7 +133,7 @@ public sealed class World
     }
 
     internal void QueueDestroy(EngineObject obj) => m_PendingDestroy.Add(obj);
-    internal void QueueDestroy(EngineObject obj, float delay) => m_TimedDestroy.Add((obj, Time.time + delay));
+    internal void QueueDestroy(EngineObject obj, float delay) => m_TimedDestroy.Add((obj, TimeState.time + delay));
 
     /// <summary>Runs one frame in the engine's fixed order.</summary>
     public void RunFrame()
@@ -116,6 +143,7 @@ public sealed class World
         RunFixedSteps();
         RunPendingStarts();
         Updates.UpdatePass();
+        AsyncOperations.PollAll();
         Coroutines.RunFramePhase();
         RunPhases(FramePhaseOrder.AfterUpdate);
         Updates.LateUpdatePass();
@@ -133,26 +161,27 @@ public sealed class World
         float realDelta = (float)(now - m_LastClock);
         m_LastClock = now;
         float delta = FixedFrameDelta ?? realDelta;
-        Time.Advance(delta, now);
+        TimeState.Advance(delta, now);
     }
 
     private void RunFixedSteps()
     {
-        m_FixedAccumulator += Time.deltaTime;
+        TimeState t = TimeState;
+        m_FixedAccumulator += t.deltaTime;
         int steps = 0;
-        float step = Time.fixedDeltaTime;
+        float step = t.fixedDeltaTime;
         if (step <= 0f) return;
-        while (m_FixedAccumulator >= step && steps < Time.maximumFixedStepsPerFrame)
+        while (m_FixedAccumulator >= step && steps < t.maximumFixedStepsPerFrame)
         {
             m_FixedAccumulator -= step;
             steps++;
-            Time.BeginFixedStep();
+            t.BeginFixedStep();
             Updates.FixedUpdatePass();
             Coroutines.RunFixedStep();
             RunPhases(FramePhaseOrder.FixedStep);
-            Time.EndFixedStep();
+            t.EndFixedStep();
         }
-        if (steps == Time.maximumFixedStepsPerFrame) m_FixedAccumulator = 0f;
+        if (steps == t.maximumFixedStepsPerFrame) m_FixedAccumulator = 0f;
     }
 
     private void RunPendingStarts()
@@ -189,7 +218,7 @@ public sealed class World
     {
         for (int i = m_TimedDestroy.Count - 1; i >= 0; i--)
         {
-            if (m_TimedDestroy[i].due > Time.time) continue;
+            if (m_TimedDestroy[i].due > TimeState.time) continue;
             EngineObject.Destroy(m_TimedDestroy[i].obj);
             m_TimedDestroy.RemoveAt(i);
         }

@@ -13,7 +13,6 @@ public class EngineHost : IDisposable
     {
         m_Clock = clock;
         Window = window;
-        Application.ResetForNewWorld();
         World = new World(clock);
         World.MakeCurrent();
         World.AddPhase(Messages);

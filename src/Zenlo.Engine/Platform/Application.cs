@@ -3,8 +3,7 @@ namespace Zenlo.Engine;
 /// <summary>Facts about the running application and its lifecycle events.</summary>
 public static class Application
 {
-    private static bool s_Focused = true;
-    private static bool s_Paused;
+    private static ApplicationState State => World.Current.ApplicationState;
 
     /// <summary>A writable folder that survives restarts (settings, downloads).</summary>
     public static string persistentDataPath { get; set; } = DefaultDataPath();
@@ -26,13 +25,13 @@ public static class Application
     public static bool runInBackground { get; set; } = true;
     /// <summary>Frames per second the host aims for; -1 means as fast as the display allows.</summary>
     public static int targetFrameRate { get; set; } = 60;
-    public static bool isFocused => s_Focused;
+    public static bool isFocused => State.focused;
 
     /// <summary>Set once <see cref="Quit(int)"/> was called; the host ends the loop after this frame.</summary>
-    public static bool quitRequested { get; private set; }
-    public static int exitCode { get; private set; }
+    public static bool quitRequested => State.quitRequested;
+    public static int exitCode => State.exitCode;
 
-    /// <summary>Raised once before the application quits.</summary>
+    /// <summary>Raised once per world before the application quits (the events are shared by every world).</summary>
     public static event Action? quitting;
     public static event Action<bool>? focusChanged;
     public static event Action<bool>? pauseChanged;
@@ -40,9 +39,10 @@ public static class Application
     /// <summary>Ends the application after the current frame with the given exit code.</summary>
     public static void Quit(int exitCode = 0)
     {
-        if (quitRequested) return;
-        quitRequested = true;
-        Application.exitCode = exitCode;
+        ApplicationState state = State;
+        if (state.quitRequested) return;
+        state.quitRequested = true;
+        state.exitCode = exitCode;
     }
 
     /// <summary>Runs the quit notifications; the host calls it once when the loop ends.</summary>
@@ -56,8 +56,9 @@ public static class Application
     /// <summary>Reports a focus change from the window (or a test).</summary>
     public static void SetFocus(bool focused)
     {
-        if (s_Focused == focused) return;
-        s_Focused = focused;
+        ApplicationState state = State;
+        if (state.focused == focused) return;
+        state.focused = focused;
         World.Current.Broadcast(b => b.CallApplicationFocus(focused));
         focusChanged?.Invoke(focused);
     }
@@ -65,18 +66,11 @@ public static class Application
     /// <summary>Reports the application being paused (sent to the background) or resumed.</summary>
     public static void SetPause(bool paused)
     {
-        if (s_Paused == paused) return;
-        s_Paused = paused;
+        ApplicationState state = State;
+        if (state.paused == paused) return;
+        state.paused = paused;
         World.Current.Broadcast(b => b.CallApplicationPause(paused));
         pauseChanged?.Invoke(paused);
-    }
-
-    internal static void ResetForNewWorld()
-    {
-        quitRequested = false;
-        exitCode = 0;
-        s_Focused = true;
-        s_Paused = false;
     }
 
     private static string DefaultDataPath()

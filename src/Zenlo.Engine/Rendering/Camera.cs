@@ -6,7 +6,6 @@ namespace Zenlo.Engine;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly List<Camera> s_Enabled = new();
 
     [SerializeField] private float m_FieldOfView = 60f;
     [SerializeField] private bool m_Orthographic;
@@ -42,14 +41,15 @@ public sealed class Camera : Behaviour
     {
         get
         {
-            foreach (Camera c in s_Enabled) if (IsAlive(c) && c.CompareTag("MainCamera")) return c;
+            foreach (Camera c in Enabled) if (IsAlive(c) && c.CompareTag("MainCamera")) return c;
             return null;
         }
     }
 
-    public static Camera[] allCameras => s_Enabled.Where(IsAlive).ToArray();
-    public static int allCamerasCount => s_Enabled.Count;
-    internal static List<Camera> Enabled => s_Enabled;
+    public static Camera[] allCameras => Enabled.Where(IsAlive).ToArray();
+    public static int allCamerasCount => Enabled.Count;
+    /// <summary>Enabled cameras of the current world.</summary>
+    internal static List<Camera> Enabled => World.Current.Cameras;
 
     /// <summary>Viewport in pixels of the target (screen or render texture).</summary>
     public Rect pixelRect
@@ -129,10 +129,11 @@ public sealed class Camera : Behaviour
 
     protected override void OnEnable()
     {
-        if (!s_Enabled.Contains(this)) s_Enabled.Add(this);
+        List<Camera> enabled = Enabled;
+        if (!enabled.Contains(this)) enabled.Add(this);
     }
 
-    protected override void OnDisable() => s_Enabled.Remove(this);
+    protected override void OnDisable() => Enabled.Remove(this);
 }
 
 /// <summary>Work a camera applies to what it drew.</summary>

@@ -3,13 +3,13 @@ namespace Zenlo.Engine;
 /// <summary>Base of components that draw geometry with materials.</summary>
 public abstract class Renderer : Behaviour
 {
-    private static readonly List<Renderer> s_Enabled = new();
     [SerializeField] private Material?[] m_Materials = Array.Empty<Material?>();
     [SerializeField] private int m_SortingOrder;
     [SerializeField] private int m_SortingLayerID;
     private bool m_MaterialsInstanced;
 
-    internal static List<Renderer> Enabled => s_Enabled;
+    /// <summary>Enabled renderers of the current world.</summary>
+    internal static List<Renderer> Enabled => World.Current.Renderers;
     internal Material?[] MaterialsRaw => m_Materials;
 
     public Material? sharedMaterial
@@ -65,12 +65,13 @@ public abstract class Renderer : Behaviour
 
     protected override void OnEnable()
     {
-        if (!s_Enabled.Contains(this)) s_Enabled.Add(this);
+        List<Renderer> enabled = Enabled;
+        if (!enabled.Contains(this)) enabled.Add(this);
     }
 
     protected override void OnDisable()
     {
-        s_Enabled.Remove(this);
+        Enabled.Remove(this);
         isVisible = false;
     }
 
