@@ -1,2 +1,3 @@
-// The engine keeps one current world in static state, so tests in this assembly run one at a time.
-[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+// Each test class runs on its own thread with its own current world; tests that set process-wide content
+// configuration share the "Content root" collection.
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = false)]

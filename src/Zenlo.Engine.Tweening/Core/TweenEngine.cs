@@ -2,13 +2,17 @@ namespace Zenlo.Engine.Tweening;
 
 /// <summary>
 /// Entry point of the tweening engine: defaults, the global time scale, generic value tweens, sequences and the
-/// global controls. Tweens are advanced by frame phases of <see cref="World.Current"/>; when the current world
-/// changes, the tweens of the old one are killed.
+/// global controls. Tweens belong to the world that was current when they were made and are advanced by its frame
+/// phases; they end when it shuts down.
 /// </summary>
 public static partial class TweenEngine
 {
-    /// <summary>Multiplies the time of every tween, also independent ones.</summary>
-    public static float timeScale = 1f;
+    /// <summary>Multiplies the time of every tween of the current world, also independent ones.</summary>
+    public static float timeScale
+    {
+        get => TweenManager.Current.timeScale;
+        set => TweenManager.Current.timeScale = value;
+    }
 
     public static Ease defaultEase = Ease.QuadOut;
     public static float defaultEaseOvershootOrAmplitude = EaseFunctions.DefaultOvershoot;

@@ -15,6 +15,9 @@ internal sealed class TweenManager : IWorldService<TweenManager>, IDisposable
     private int m_IterationDepth;
     private bool m_NeedsSweep;
 
+    /// <summary>This world's global tween time scale.</summary>
+    public float timeScale = 1f;
+
     private TweenManager(World world)
     {
         m_World = world;
@@ -91,7 +94,7 @@ internal sealed class TweenManager : IWorldService<TweenManager>, IDisposable
     /// <summary>Advances the tweens of one update type by this frame's time.</summary>
     public void Update(UpdateType type)
     {
-        float scale = TweenEngine.timeScale;
+        float scale = timeScale;
         float scaled, unscaled;
         if (type == UpdateType.Fixed) scaled = unscaled = Time.fixedDeltaTime * scale;
         else

@@ -3,6 +3,7 @@ using Zenlo.Engine.Tests.Content;
 
 namespace Zenlo.Engine.Tests.Bundles;
 
+[Collection(ContentCollection.Name)]
 public sealed class AssetBundleTests : IDisposable
 {
     private readonly ContentTestHost m_Host = new();

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Zenlo.Engine.Tests.Content;
 
+[Collection(ContentCollection.Name)]
 public sealed class BuiltInScenesTests : IDisposable
 {
     private readonly ContentTestHost m_Content = new();

@@ -13,8 +13,11 @@ public sealed class ContentTestHost : IDisposable
         Directory.CreateDirectory(Root);
         Host = new HeadlessHost();
         Resources.root = Root;
-        Log.messageReceived += OnLog;
+        m_OnLog = ThreadLog.Only(OnLog);
+        Log.messageReceived += m_OnLog;
     }
+
+    private readonly LogMessageHandler m_OnLog;
 
     public HeadlessHost Host { get; }
     public string Root { get; }
@@ -60,7 +63,7 @@ public sealed class ContentTestHost : IDisposable
 
     public void Dispose()
     {
-        Log.messageReceived -= OnLog;
+        Log.messageReceived -= m_OnLog;
         Resources.root = null!;
         Host.Dispose();
         try { Directory.Delete(Root, true); } catch (IOException) { }

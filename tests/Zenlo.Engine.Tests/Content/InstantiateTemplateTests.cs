@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Zenlo.Engine.Tests.Content;
 
+[Collection(ContentCollection.Name)]
 public sealed class InstantiateTemplateTests : IDisposable
 {
     private readonly ContentTestHost m_Content = new();

@@ -5,6 +5,7 @@ using Xunit;
 
 namespace Zenlo.Engine.Tests.Content;
 
+[Collection(ContentCollection.Name)]
 public sealed class ResourcesTests : IDisposable
 {
     private readonly ContentTestHost m_Content = new();

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Zenlo.Engine.Tests.Content;
 
+[Collection(ContentCollection.Name)]
 public sealed class TemplateFileTests : IDisposable
 {
     private readonly ContentTestHost m_Content = new();

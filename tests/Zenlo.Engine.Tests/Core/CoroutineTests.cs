@@ -191,7 +191,7 @@ public class CoroutineTests : IDisposable
     public void A_failing_coroutine_is_logged_and_ends()
     {
         string? logged = null;
-        LogMessageHandler h = (m, _, t) => { if (t == LogType.Exception) logged = m; };
+        LogMessageHandler h = ThreadLog.Only((m, _, t) => { if (t == LogType.Exception) logged = m; });
         Log.messageReceived += h;
         try
         {

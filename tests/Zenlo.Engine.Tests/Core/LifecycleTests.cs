@@ -203,7 +203,7 @@ public class LifecycleTests : IDisposable
     public void Hook_exceptions_are_logged_and_do_not_stop_the_frame()
     {
         var logged = new List<string>();
-        LogMessageHandler h = (m, _, t) => { if (t == LogType.Exception) logged.Add(m); };
+        LogMessageHandler h = ThreadLog.Only((m, _, t) => { if (t == LogType.Exception) logged.Add(m); });
         Log.messageReceived += h;
         try
         {

@@ -5,7 +5,9 @@ namespace Zenlo.Engine.Tests.Core;
 /// <summary>Shared call log for lifecycle tests: entries read "name.Hook".</summary>
 public static class CallLog
 {
-    public static readonly List<string> Entries = new();
+    // Per thread: test classes run in parallel, each on its own thread with its own world.
+    [ThreadStatic] private static List<string>? s_Entries;
+    public static List<string> Entries => s_Entries ??= new List<string>();
     public static void Add(string who, string hook) => Entries.Add($"{who}.{hook}");
 }
 
@@ -13,8 +15,8 @@ public static class CallLog
 public class Recorder : Behaviour
 {
     /// <summary>The id the next created recorder takes (hooks run inside AddComponent, before a test could set it).</summary>
-    public static string NextId = "R";
-    public string Id = NextId;
+    [ThreadStatic] public static string? NextId;
+    public string Id = NextId ?? "R";
     public Action<Recorder>? OnAwakeDo, OnStartDo, OnUpdateDo;
 
     protected override void Awake() { CallLog.Add(Id, "Awake"); OnAwakeDo?.Invoke(this); }

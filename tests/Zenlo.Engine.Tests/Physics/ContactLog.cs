@@ -5,7 +5,9 @@ namespace Zenlo.Engine.Tests.PhysicsTests;
 /// <summary>Logs every physics event its object receives as "receiver:Event:other".</summary>
 public sealed class ContactLog : Behaviour
 {
-    public static readonly List<string> Entries = new();
+    // Per thread: test classes run in parallel, each on its own thread with its own world.
+    [ThreadStatic] private static List<string>? s_Entries;
+    public static List<string> Entries => s_Entries ??= new List<string>();
     public readonly List<Collision> Collisions = new();
     public readonly List<Collision2D> Collisions2D = new();
     public Action? OnEnterDo;

@@ -277,7 +277,7 @@ public class TweenPlaybackTests : TweenFixture
     {
         var go = new GameObject("mover");
         int errors = 0;
-        LogMessageHandler count = (_, _, type) => { if (type is LogType.Exception or LogType.Error) errors++; };
+        LogMessageHandler count = ThreadLog.Only((_, _, type) => { if (type is LogType.Exception or LogType.Error) errors++; });
         Log.messageReceived += count;
         try
         {
@@ -297,7 +297,7 @@ public class TweenPlaybackTests : TweenFixture
     public void A_throwing_setter_is_reported_once_and_its_tween_killed()
     {
         int exceptions = 0, kills = 0;
-        LogMessageHandler count = (_, _, type) => { if (type == LogType.Exception) exceptions++; };
+        LogMessageHandler count = ThreadLog.Only((_, _, type) => { if (type == LogType.Exception) exceptions++; });
         Log.messageReceived += count;
         try
         {
