@@ -29,6 +29,7 @@ public static partial class ZenloHelper
     public static string assetsPath;
     public static string staticAssetsPath;
     public static string staticAssetsIndexPath;
+    private static bool s_Started;
 
     private static GameObject? m_ZenloObject;
     private static ZenloBehaviour? m_ZenloBehaviour;
@@ -47,20 +48,15 @@ public static partial class ZenloHelper
 
     private static readonly Action s_ReloadAction = RunReload;
 
+    // Only computes the paths, which cannot fail: folders and the host object are made by EnsureStarted and
+    // EnsureHostObject. Explicit, so the paths are read from Application exactly at first use, not earlier.
     static ZenloHelper()
     {
-        // Content (templates, scenes) may name the framework's components.
-        ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
-        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
-        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
         persistentDataPath = Application.persistentDataPath;
         dataPath = persistentDataPath + "/data";
         assetsPath = persistentDataPath + "/upd";
         staticAssetsPath = Application.streamingAssetsPath + "/StaticAssets";
         staticAssetsIndexPath = staticAssetsPath + "/PkgAssets.dat";
-        Directory.CreateDirectory(dataPath);
-        Directory.CreateDirectory(assetsPath);
-        EnsureHostObject();
     }
 
     /// <summary>The persistent host object.</summary>
@@ -68,7 +64,34 @@ public static partial class ZenloHelper
 
     /// <summary>Subscribes a framework service to the first stage of reload.</summary>
     [Zenlo.Lua.LuaHide] // the first stage belongs to framework services; scripts subscribe to onReload
-    public static void AddInternalReloadHandler(Action handler) => onInternalReload += handler;
+    public static void AddInternalReloadHandler(Action handler)
+    {
+        EnsureStarted();
+        onInternalReload += handler;
+    }
+
+    /// <summary>
+    /// Start-up work done once, on first use rather than in a static constructor (whose failure would leave the
+    /// type unusable for good): the framework's component types become known to content, and the data and
+    /// download folders are created. A folder that cannot be created is reported once; its users fail on their own.
+    /// </summary>
+    private static void EnsureStarted()
+    {
+        if (s_Started) return;
+        s_Started = true;
+        // Content (templates, scenes) may name the framework's components.
+        ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
+        foreach (string folder in new[] { dataPath, assetsPath })
+        {
+            try { Directory.CreateDirectory(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Log.Error($"ZenloHelper: cannot create the folder '{folder}': {e.Message}");
+            }
+        }
+    }
 
     /// <summary>
     /// Makes sure the host object exists. It survives every scene load, so in a running player this creates it once;
@@ -77,14 +100,28 @@ public static partial class ZenloHelper
     private static GameObject EnsureHostObject()
     {
         if (EngineObject.IsAlive(m_ZenloObject)) return m_ZenloObject!;
-        // The built-in content may ship a "__ZENLO__" template; a missing one is normal.
-        GameObject? template = Resources.Load<GameObject>(HostObjectName);
-        GameObject host = template is not null ? EngineObject.Instantiate(template) : new GameObject(HostObjectName);
+        EnsureStarted();
+        GameObject host = CreateHostObject();
         host.name = HostObjectName;
         EngineObject.DontDestroyOnLoad(host);
         m_ZenloObject = host;
         m_ZenloBehaviour = host.AddComponent<ZenloBehaviour>();
         return host;
+    }
+
+    /// <summary>An instance of the built-in "__ZENLO__" template when the content ships one (a missing or broken one is normal), else an empty object.</summary>
+    private static GameObject CreateHostObject()
+    {
+        GameObject? template = Resources.Load<GameObject>(HostObjectName);
+        if (template is not null)
+        {
+            try { return EngineObject.Instantiate(template); }
+            catch (Exception e)
+            {
+                Log.Error($"ZenloHelper: the \"{HostObjectName}\" template could not be copied ({e.Message}); an empty host object is used.");
+            }
+        }
+        return new GameObject(HostObjectName);
     }
 
     /// <summary>Adds a component of type T to the host object and returns it (the framework services' per-frame drivers).</summary>
