@@ -84,6 +84,16 @@ public static class ZenloLua
         return failure;
     }
 
+    /// <summary>Forgets the environment and any failed start, so the next use starts afresh; returns the old one (tests).</summary>
+    internal static LuaEnvironment? Detach()
+    {
+        LuaEnvironment? env = s_Env;
+        s_Env = null;
+        s_StartFailure = null;
+        s_FailedClassLibrary = null;
+        return env;
+    }
+
     private static bool SameBytes(byte[]? a, byte[]? b) => a is null ? b is null : b is not null && a.AsSpan().SequenceEqual(b);
 
     /// <summary>A helper chunk of the current environment, made again when the environment was replaced.</summary>
