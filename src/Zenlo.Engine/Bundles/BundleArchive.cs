@@ -67,8 +67,9 @@ internal sealed class BundleArchive : IDisposable
     }
 
     /// <summary>
-    /// The entry's bytes, read no further than it declares: an entry declaring more than <paramref name="limit"/>,
-    /// or inflating to more or fewer bytes than it declares, is refused, so a small file cannot expand without bound.
+    /// The entry's bytes, inflated no further than it declares: an entry declaring more than <paramref name="limit"/>
+    /// or holding fewer bytes than it declares is refused, and bytes beyond the declared size are never taken, so a
+    /// small file cannot expand without bound.
     /// </summary>
     private static byte[] ReadEntry(ZipArchiveEntry entry, string file, long limit)
     {
@@ -89,8 +90,9 @@ internal sealed class BundleArchive : IDisposable
             if (s.ReadByte() >= 0) throw new ContentFormatException(file, entry.FullName, $"the entry holds more than the {declared} bytes it declares; the bundle is damaged");
             return data;
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is not ContentFormatException)
         {
+            // Inflating a damaged entry fails in many ways (bad data, a header pointing past the end): all mean the same.
             throw new ContentFormatException(file, entry.FullName, "the entry is damaged: " + e.Message, e);
         }
     }

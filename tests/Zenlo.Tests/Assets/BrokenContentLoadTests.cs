@@ -65,7 +65,7 @@ public sealed class BrokenContentLoadTests : IDisposable
         Assert.True(m_Env.StepUntil(() => done, MaxFrames));
         Assert.False(SceneHelper.IsSceneLoaded("Bad"));
         Assert.NotEmpty(m_Env.Errors);
-        Assert.DoesNotContain(m_Env.Messages, m => m.type == LogType.Exception && !m.message.StartsWith("ContentFormatException", StringComparison.Ordinal));
+        Assert.DoesNotContain(m_Env.Messages, m => m.type == LogType.Exception);
     }
 
     /// <summary>A bundle with one template and one scene, listed by a hand-written index in the download tree.</summary>

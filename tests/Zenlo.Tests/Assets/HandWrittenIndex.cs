@@ -38,6 +38,23 @@ internal static class HandWrittenIndex
     public static string WriteIndex(string folder, AssetsManifest manifest)
         => WriteIndexText(folder, DataAssetFile.Write(manifest));
 
+    /// <summary>
+    /// An index bundle whose data asset entry holds exactly this text, readable or not: the manifest is written
+    /// by hand, since the writer checks what it stores.
+    /// </summary>
+    public static string WriteRawIndexText(string folder, string dataAsset)
+    {
+        string path = Path.Combine(folder, ZenloHelper.ZenloAssetIndexName);
+        using var file = File.Create(path);
+        using var zip = new System.IO.Compression.ZipArchive(file, System.IO.Compression.ZipArchiveMode.Create);
+        string name = ZenloHelper.ZenloAssetIndexName;
+        using (var w = new StreamWriter(zip.CreateEntry("bundle.json").Open()))
+            w.Write($$"""{ "format": "zenlo.bundle", "version": 1, "name": "{{name}}", "assets": [ { "name": "{{name}}", "type": "AssetsManifest" } ] }""");
+        using (var w = new StreamWriter(zip.CreateEntry("assets/" + name).Open()))
+            w.Write(dataAsset);
+        return path;
+    }
+
     /// <summary>An index bundle whose data asset has exactly this text.</summary>
     public static string WriteIndexText(string folder, string dataAsset)
     {
