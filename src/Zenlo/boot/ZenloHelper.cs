@@ -24,12 +24,20 @@ public static partial class ZenloHelper
     /// <summary>Callback type for screen size changes.</summary>
     public delegate void OnScreenSizeChanged(int width, int height);
 
-    public static string persistentDataPath;
-    public static string dataPath;
-    public static string assetsPath;
-    public static string staticAssetsPath;
-    public static string staticAssetsIndexPath;
+    private static string? s_PersistentDataPath, s_DataPath, s_AssetsPath, s_StaticAssetsPath, s_StaticAssetsIndexPath;
+    private static bool s_PathsFixed;
     private static bool s_Started;
+
+    /// <summary>The platform's writable directory, as <see cref="Application.persistentDataPath"/> was at first use.</summary>
+    public static string persistentDataPath { get => Paths(ref s_PersistentDataPath); set => SetPath(ref s_PersistentDataPath, value); }
+    /// <summary>The scripts' private data directory: <see cref="persistentDataPath"/> + "/data".</summary>
+    public static string dataPath { get => Paths(ref s_DataPath); set => SetPath(ref s_DataPath, value); }
+    /// <summary>Root of the downloaded scripts, bundles and version files: <see cref="persistentDataPath"/> + "/upd".</summary>
+    public static string assetsPath { get => Paths(ref s_AssetsPath); set => SetPath(ref s_AssetsPath, value); }
+    /// <summary>The read-only bundles shipped with the application: the streaming-assets directory + "/StaticAssets".</summary>
+    public static string staticAssetsPath { get => Paths(ref s_StaticAssetsPath); set => SetPath(ref s_StaticAssetsPath, value); }
+    /// <summary><see cref="staticAssetsPath"/> + "/PkgAssets.dat", published to scripts only.</summary>
+    public static string staticAssetsIndexPath { get => Paths(ref s_StaticAssetsIndexPath); set => SetPath(ref s_StaticAssetsIndexPath, value); }
 
     private static GameObject? m_ZenloObject;
     private static ZenloBehaviour? m_ZenloBehaviour;
@@ -48,15 +56,31 @@ public static partial class ZenloHelper
 
     private static readonly Action s_ReloadAction = RunReload;
 
-    // Only computes the paths, which cannot fail: folders and the host object are made by EnsureStarted and
-    // EnsureHostObject. Explicit, so the paths are read from Application exactly at first use, not earlier.
-    static ZenloHelper()
+    /// <summary>
+    /// The paths are fixed from the application's directories when one is first read or written (not when the type
+    /// is first touched, which may be before the host has set those directories).
+    /// </summary>
+    private static string Paths(ref string? path)
     {
-        persistentDataPath = Application.persistentDataPath;
-        dataPath = persistentDataPath + "/data";
-        assetsPath = persistentDataPath + "/upd";
-        staticAssetsPath = Application.streamingAssetsPath + "/StaticAssets";
-        staticAssetsIndexPath = staticAssetsPath + "/PkgAssets.dat";
+        if (!s_PathsFixed) FixPaths();
+        return path!;
+    }
+
+    private static void SetPath(ref string? path, string value)
+    {
+        if (!s_PathsFixed) FixPaths();
+        path = value;
+    }
+
+    private static void FixPaths()
+    {
+        string persistent = Application.persistentDataPath;
+        s_DataPath = persistent + "/data";
+        s_AssetsPath = persistent + "/upd";
+        s_StaticAssetsPath = Application.streamingAssetsPath + "/StaticAssets";
+        s_StaticAssetsIndexPath = s_StaticAssetsPath + "/PkgAssets.dat";
+        s_PersistentDataPath = persistent;
+        s_PathsFixed = true;
     }
 
     /// <summary>The persistent host object.</summary>
