@@ -47,7 +47,8 @@ internal static class AssetIndexGraph
                 if (keptPairs.Contains((u, v))) continue;
                 if (state[v] == 1)
                 {
-                    IEnumerable<string> cycle = path.Skip(pathPosition[v]).Append(v).Select(b => $"'{Name(bundles, b)}'");
+                    List<string> cycle = path.Skip(pathPosition[v]).Append(v).Select(b => $"'{Name(bundles, b)}'").ToList();
+                    if (cycle.Count > 12) cycle = [.. cycle.Take(6), $"({cycle.Count - 11} more)", .. cycle.TakeLast(5)];
                     Report(ref problems, source, $"bundles depend on each other in a cycle ({string.Join(" -> ", cycle)}); the dependency of '{Name(bundles, u)}' on '{Name(bundles, v)}' is dropped.");
                     continue;
                 }
@@ -75,5 +76,11 @@ internal static class AssetIndexGraph
         if (++problems <= MaxReportedProblems) Log.Error($"Assets: the asset index {source}: {message}");
     }
 
-    private static string Name(AssetsManifest.Bundle[] bundles, int index) => bundles[index].name is { Length: > 0 } n ? n : $"#{index}";
+    // Names come from the download too: a line stays readable whatever they hold.
+    private static string Name(AssetsManifest.Bundle[] bundles, int index) => bundles[index].name switch
+    {
+        { Length: > 80 } n => n[..77] + "...",
+        { Length: > 0 } n => n,
+        _ => $"#{index}",
+    };
 }
