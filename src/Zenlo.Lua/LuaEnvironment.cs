@@ -118,8 +118,13 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         }
     }
 
-    /// <summary>Reads and runs a Lua file; its chunk name is "@" + path.</summary>
-    public object?[] DoFile(string path) => DoBytes(File.ReadAllBytes(path), "@" + path);
+    /// <summary>Reads and runs a Lua file; its chunk name is "@" + path. A UTF-8 byte-order mark is skipped, as Lua's own file loader does.</summary>
+    public object?[] DoFile(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        bool bom = bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF;
+        return DoBytes(bom ? bytes.AsSpan(3) : bytes, "@" + path);
+    }
 
     /// <summary>Compiles a chunk without running it.</summary>
     public LuaFunctionRef LoadString(string chunk, string chunkName = "chunk", LuaTableRef? environment = null)

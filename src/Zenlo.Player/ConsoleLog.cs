@@ -7,12 +7,16 @@ public sealed class ConsoleLog : IDisposable
 {
     private readonly TextWriter m_Output;
     private readonly object m_Lock = new();
+    private int m_ErrorCount;
 
     public ConsoleLog(TextWriter output)
     {
         m_Output = output;
         Log.messageReceived += OnMessage;
     }
+
+    /// <summary>How many errors, failed asserts and exceptions were written.</summary>
+    public int ErrorCount => Volatile.Read(ref m_ErrorCount);
 
     /// <summary>The line prefix for a kind of message ("" for plain log lines).</summary>
     public static string Prefix(LogType type) => type switch
@@ -24,6 +28,7 @@ public sealed class ConsoleLog : IDisposable
 
     private void OnMessage(string message, string stackTrace, LogType type)
     {
+        if (type is LogType.Error or LogType.Assert or LogType.Exception) Interlocked.Increment(ref m_ErrorCount);
         lock (m_Lock)
         {
             m_Output.WriteLine(Prefix(type) + message);

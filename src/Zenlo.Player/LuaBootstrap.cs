@@ -15,7 +15,9 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         Resources.root = Path.Combine(context.ContentDirectory, "Resources");
         // Lua's print goes through the log, so the console shows it with everything else, in order.
         LuaEnvironment.PrintHandler = static line => Log.Info(line);
-        LuaEnvironment.ErrorReported += static e => Log.Error(e.ToString());
+        // A script error reaches the engine log once, where the frame step that ran it catches it; it is written
+        // there with its script traceback.
+        Log.exceptionFormatter = static e => e is LuaScriptException script ? ScriptErrorText(script) : null;
         UISystem.Install(context.Host);
         new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
@@ -23,4 +25,7 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         var boot = new GameObject("Boot");
         boot.AddComponent<Main>();
     }
+
+    private static string ScriptErrorText(LuaScriptException e)
+        => e.LuaTraceback.Length == 0 ? $"{nameof(LuaScriptException)}: {e.Message}" : $"{nameof(LuaScriptException)}: {e.Message}\n{e.LuaTraceback.TrimEnd()}";
 }

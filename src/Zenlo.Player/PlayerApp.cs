@@ -13,6 +13,8 @@ public sealed class PlayerApp
     public const int UsageExitCode = 2;
     /// <summary>Exit code for a failure to start (missing content, no display).</summary>
     public const int StartupExitCode = 1;
+    /// <summary>Exit code with --fail-on-error for a run that would have ended well but logged an error or exception.</summary>
+    public const int LoggedErrorExitCode = 3;
 
     private readonly PlayerOptions m_Options;
     private readonly TextWriter m_Output;
@@ -94,6 +96,8 @@ public sealed class PlayerApp
                 window.SaveScreenshot(shot);
                 Log.Info($"Screenshot written to {Path.GetFullPath(shot)}");
             }
+            // A game that chose its own exit code keeps it; a clean end that logged errors fails for automation.
+            if (m_Options.FailOnError && exitCode == 0 && log.ErrorCount > 0) return LoggedErrorExitCode;
             return exitCode;
         }
         catch (IOException e)

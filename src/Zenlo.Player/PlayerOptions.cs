@@ -26,6 +26,8 @@ public sealed record PlayerOptions
 
     /// <summary>The downloaded-content folder the game prefers when its version is newer (GameManager.SetAssetsPath).</summary>
     public string? AssetsPath { get; init; }
+    /// <summary>End with <see cref="PlayerApp.LoggedErrorExitCode"/> when the run logged an error or exception.</summary>
+    public bool FailOnError { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

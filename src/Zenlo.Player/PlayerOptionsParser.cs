@@ -23,6 +23,7 @@ public static class PlayerOptionsParser
           --size WxH          logical screen size in pixels (default: 720x1280)
           --launcher PATH     launcher script for the boot step
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
+          --fail-on-error     exit with code 3 when the run logged an error
           --help              show this help
         """;
 
@@ -50,6 +51,10 @@ public static class PlayerOptionsParser
                 case "--headless":
                     NoValue(name, inline);
                     options = options with { Headless = true };
+                    break;
+                case "--fail-on-error":
+                    NoValue(name, inline);
+                    options = options with { FailOnError = true };
                     break;
                 case "--frames":
                     options = options with { Frames = ParseFrames(Value(args, ref i, name, inline)) };

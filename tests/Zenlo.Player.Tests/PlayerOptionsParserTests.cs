@@ -17,6 +17,7 @@ public class PlayerOptionsParserTests
         { ["--screenshot=a=b.png"], new PlayerOptions { ScreenshotPath = "a=b.png" } },
         { ["--launcher", "Scripts/Launcher.lua"], new PlayerOptions { LauncherPath = "Scripts/Launcher.lua" } },
         { ["--frames", "3", "--frames", "7"], new PlayerOptions { Frames = 7 } },
+        { ["--headless", "--fail-on-error"], new PlayerOptions { Headless = true, FailOnError = true } },
         { ["--help"], new PlayerOptions { ShowHelp = true } },
         { ["-h"], new PlayerOptions { ShowHelp = true } },
     };
@@ -44,6 +45,7 @@ public class PlayerOptionsParserTests
     [InlineData(new[] { "--size", "-5x10" }, "WIDTHxHEIGHT")]
     [InlineData(new[] { "--content=" }, "--content needs a value")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    [InlineData(new[] { "--fail-on-error=1" }, "--fail-on-error takes no value")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "cannot be combined with --headless")]
     public void Rejects_bad_command_lines_with_a_message(string[] args, string expectedFragment)
     {

@@ -40,6 +40,12 @@ public sealed partial class AssetBundle
             Log.Error($"{file}: the template refers to itself; the inner reference is left empty.");
             return null;
         }
+        if (template && !NestedTemplateLoads.TryEnter())
+        {
+            m_LoadingTemplates.Remove(entry.Name);
+            Log.Error($"{file}: templates are nested more than {NestedTemplateLoads.MaxDepth} deep; the inner reference is left empty.");
+            return null;
+        }
         try
         {
             EngineObject asset;
@@ -75,14 +81,19 @@ public sealed partial class AssetBundle
             Log.Error($"AssetBundle '{name}': couldn't load '{entry.Name}': {e.Message}");
             return null;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException)
+        catch (Exception e)
         {
+            // Downloaded content is untrusted: whatever goes wrong while reading it, the load fails with one line.
             Log.Error($"AssetBundle '{name}': couldn't read '{entry.Name}': {e.Message}");
             return null;
         }
         finally
         {
-            if (template) m_LoadingTemplates.Remove(entry.Name);
+            if (template)
+            {
+                m_LoadingTemplates.Remove(entry.Name);
+                NestedTemplateLoads.Leave();
+            }
         }
     }
 }

@@ -70,14 +70,19 @@ public sealed partial class AssetBundle : EngineObject
             return null;
         }
         if (IsOpenElsewhere(path)) return null;
-        BundleArchive archive;
-        try { archive = BundleArchive.Open(path); }
-        catch (Exception e) when (IsOpenFailure(e))
+        BundleArchive? archive = null;
+        try
         {
+            archive = BundleArchive.Open(path);
+            return FromArchive(archive);
+        }
+        catch (Exception e)
+        {
+            // A downloaded file may be anything: every failure is a failed open, never an exception for the caller.
+            archive?.Dispose();
             LogOpenFailure(path, e);
             return null;
         }
-        return FromArchive(archive);
     }
 
     /// <summary>Opens a bundle file on a worker thread; the request finishes on a later frame, with no bundle when the file cannot be opened.</summary>
@@ -205,9 +210,6 @@ public sealed partial class AssetBundle : EngineObject
         Log.Error($"AssetBundle: '{full}' is already open; unload the open bundle before opening its file again.");
         return true;
     }
-
-    internal static bool IsOpenFailure(Exception e)
-        => e is IOException or UnauthorizedAccessException or ContentFormatException or ArgumentException or NotSupportedException;
 
     internal static void LogOpenFailure(string path, Exception e)
     {

@@ -44,19 +44,25 @@ public sealed class AssetBundleCreateRequest : AsyncOperation
     {
         if (isDone) return;
         progress = 1f;
-        if (m_Open is not null)
+        BundleArchive? archive = null;
+        try
         {
-            try
+            if (m_Open is not null)
             {
-                BundleArchive archive = m_Open.GetAwaiter().GetResult();
+                archive = m_Open.GetAwaiter().GetResult();
                 if (AssetBundle.IsOpenElsewhere(m_Path)) archive.Dispose();
                 else m_Bundle = AssetBundle.FromArchive(archive);
             }
-            catch (Exception e) when (AssetBundle.IsOpenFailure(e))
-            {
-                AssetBundle.LogOpenFailure(m_Path, e);
-            }
         }
-        MarkDone();
+        catch (Exception e)
+        {
+            // Whatever the file holds, the open ends: without a bundle, with one line saying why.
+            archive?.Dispose();
+            AssetBundle.LogOpenFailure(m_Path, e);
+        }
+        finally
+        {
+            MarkDone();
+        }
     }
 }

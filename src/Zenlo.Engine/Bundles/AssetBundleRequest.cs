@@ -57,19 +57,24 @@ public sealed class AssetBundleRequest : AsyncOperation
     {
         if (isDone) return;
         progress = 1f;
-        if (m_Entry is not null && EngineObject.IsAlive(m_Bundle))
+        try
         {
-            AssetBundle.Preread? preread = null;
-            try { if (m_Read is not null) preread = m_Read.GetAwaiter().GetResult(); }
-            catch (Exception e) when (e is IOException or InvalidDataException or ContentFormatException)
+            if (m_Entry is not null && EngineObject.IsAlive(m_Bundle))
             {
-                Log.Error($"AssetBundle '{m_Bundle.name}': couldn't read '{m_Entry.Name}': {e.Message}");
-                MarkDone();
-                return;
+                AssetBundle.Preread? preread = m_Read?.GetAwaiter().GetResult();
+                // Another load of the same asset may have finished first; Load then shares its object.
+                m_Asset = m_Bundle.Load(m_Entry, m_Type, preread);
             }
-            // Another load of the same asset may have finished first; Load then shares its object.
-            m_Asset = m_Bundle.Load(m_Entry, m_Type, preread);
         }
-        MarkDone();
+        catch (Exception e)
+        {
+            // Any failure ends the load without an asset, so nothing waits on it for ever.
+            m_Asset = null;
+            Log.Error($"AssetBundle '{m_Bundle.name}': couldn't read '{m_Entry?.Name}': {e.Message}");
+        }
+        finally
+        {
+            MarkDone();
+        }
     }
 }

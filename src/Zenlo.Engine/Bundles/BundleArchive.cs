@@ -39,7 +39,7 @@ internal sealed class BundleArchive : IDisposable
             {
                 ZipArchiveEntry entry = zip.GetEntry(BundleManifest.EntryName)
                     ?? throw new ContentFormatException(full, "", $"the archive has no \"{BundleManifest.EntryName}\"; it was not written as a bundle");
-                BundleManifest manifest = BundleManifest.Parse(ReadEntry(entry, full), full + "!" + BundleManifest.EntryName);
+                BundleManifest manifest = BundleManifest.Parse(ReadEntry(entry, full, BundleLimits.MaxManifestBytes), full + "!" + BundleManifest.EntryName);
                 return new BundleArchive(full, stream, zip, manifest);
             }
             catch
@@ -62,19 +62,37 @@ internal sealed class BundleArchive : IDisposable
         {
             if (m_Disposed) return null;
             ZipArchiveEntry? entry = m_Zip.GetEntry(entryName);
-            return entry is null ? null : ReadEntry(entry, FullPath);
+            return entry is null ? null : ReadEntry(entry, FullPath, BundleLimits.maxEntryBytes);
         }
     }
 
-    private static byte[] ReadEntry(ZipArchiveEntry entry, string file)
+    /// <summary>
+    /// The entry's bytes, inflated no further than it declares: an entry declaring more than <paramref name="limit"/>
+    /// or holding fewer bytes than it declares is refused, and bytes beyond the declared size are never taken, so a
+    /// small file cannot expand without bound.
+    /// </summary>
+    private static byte[] ReadEntry(ZipArchiveEntry entry, string file, long limit)
     {
+        long declared = entry.Length;
+        if (declared < 0 || declared > limit)
+            throw new ContentFormatException(file, entry.FullName, $"the entry declares {declared} bytes, more than the {limit} bytes a bundle entry may hold");
         try
         {
+            var data = new byte[declared];
             using Stream s = entry.Open();
-            return ContentText.ReadAll(s);
+            int filled = 0;
+            while (filled < data.Length)
+            {
+                int read = s.Read(data, filled, data.Length - filled);
+                if (read == 0) throw new ContentFormatException(file, entry.FullName, $"the entry holds {filled} bytes but declares {declared}; the bundle is damaged");
+                filled += read;
+            }
+            if (s.ReadByte() >= 0) throw new ContentFormatException(file, entry.FullName, $"the entry holds more than the {declared} bytes it declares; the bundle is damaged");
+            return data;
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is not ContentFormatException)
         {
+            // Inflating a damaged entry fails in many ways (bad data, a header pointing past the end): all mean the same.
             throw new ContentFormatException(file, entry.FullName, "the entry is damaged: " + e.Message, e);
         }
     }

@@ -54,6 +54,9 @@ internal static class BundleImporter
     /// <summary>Builds an asset other than a sprite or streaming clip from its entry bytes.</summary>
     /// <exception cref="ContentFormatException">The entry is not what its name says.</exception>
     public static EngineObject Import(BundleAssetKind kind, string file, string name, byte[] data, byte[]? settings, IContentAssets assets)
+        => ContentJson.Guard(file, () => ImportKind(kind, file, name, data, settings, assets));
+
+    private static EngineObject ImportKind(BundleAssetKind kind, string file, string name, byte[] data, byte[]? settings, IContentAssets assets)
     {
         string shortName = Path.GetFileNameWithoutExtension(name);
         switch (kind)
@@ -91,7 +94,7 @@ internal static class BundleImporter
     }
 
     public static Sprite ImportSprite(string file, string name, Texture2D texture, byte[]? settings)
-        => ResourceImporter.ImportSprite(new ResourceFile(file, StemOf(name), ResourceKind.Image), texture, settings);
+        => ContentJson.Guard(file, () => ResourceImporter.ImportSprite(new ResourceFile(file, StemOf(name), ResourceKind.Image), texture, settings));
 
     /// <summary>A name without its extension.</summary>
     public static string StemOf(string name)

@@ -44,7 +44,11 @@ internal sealed class BundleManifest
                 case "format" or "version": break;
                 case "name": m.Name = String(p.Value, file, "name"); break;
                 case "dependencies":
-                    foreach ((JsonElement e, string at) in Items(p.Value, file, "dependencies")) m.Dependencies.Add(String(e, file, at));
+                    foreach ((JsonElement e, string at) in Items(p.Value, file, "dependencies"))
+                    {
+                        string dependency = String(e, file, at);
+                        if (!m.Dependencies.Contains(dependency)) m.Dependencies.Add(dependency);
+                    }
                     break;
                 case "assets":
                     foreach ((JsonElement e, string at) in Items(p.Value, file, "assets")) m.Assets.Add(ReadAsset(e, file, at));
@@ -57,6 +61,8 @@ internal sealed class BundleManifest
                     throw new ContentFormatException(file, p.Name, "unknown key; a bundle manifest has \"name\", \"dependencies\", \"assets\" and \"scenes\"");
             }
         }
+        // A bundle needs itself open anyway; listing itself only sends reference lookups round in a circle.
+        m.Dependencies.Remove(m.Name);
         return m;
     }
 

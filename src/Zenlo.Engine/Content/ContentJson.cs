@@ -47,12 +47,32 @@ internal static class ContentJson
         }
         if (root.TryGetProperty("version", out JsonElement v))
         {
-            if (!v.TryGetInt32(out int version) || version < 1)
+            if (!TryGetInt32(v, out int version) || version < 1)
                 throw new ContentFormatException(file, "version", $"expected a positive whole number, found {Describe(v)}");
             if (version > Version)
                 throw new ContentFormatException(file, "version", $"version {version} is newer than this runtime reads ({Version})");
         }
         return root;
+    }
+
+    /// <summary>
+    /// Runs a reader and turns any failure that is not already a <see cref="ContentFormatException"/> into one naming
+    /// the file: a content reader reports broken content, of whatever kind, as broken content.
+    /// </summary>
+    public static T Guard<T>(string file, Func<T> read)
+    {
+        try { return read(); }
+        catch (Exception e) when (e is not ContentFormatException)
+        {
+            throw new ContentFormatException(file, "", e.Message, e);
+        }
+    }
+
+    /// <summary>The value as a 32-bit whole number; false for anything else, a string of digits included (JsonElement would throw there).</summary>
+    public static bool TryGetInt32(JsonElement e, out int value)
+    {
+        value = 0;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
     }
 
     /// <summary>A short description of a JSON value for error messages.</summary>

@@ -191,7 +191,7 @@ internal sealed class ContentValueReader
             case JsonValueKind.String when type.IsAssignableFrom(typeof(Shader)):
                 return Shader.Find(v.GetString()!);
             case JsonValueKind.Object when v.TryGetProperty("ref", out JsonElement idElement):
-                if (!idElement.TryGetInt32(out int id)) throw Expected(ContentJson.Child(path, "ref"), "a whole number id", idElement);
+                if (!ContentJson.TryGetInt32(idElement, out int id)) throw Expected(ContentJson.Child(path, "ref"), "a whole number id", idElement);
                 EngineObject target = (m_Locals is null ? null : m_Locals(id))
                     ?? throw Error(path, m_Locals is null ? "references by id are not allowed here" : $"no object or component has id {id} in this file");
                 return Adapt(target, type, path, $"id {id}");

@@ -127,7 +127,7 @@ internal sealed class ObjectGraphReader
         if (ReadString(node, "tag", path) is { } tag) go.tag = tag;
         if (node.TryGetProperty("layer", out JsonElement layer))
         {
-            if (!layer.TryGetInt32(out int l) || l < 0 || l > 31)
+            if (!ContentJson.TryGetInt32(layer, out int l) || l < 0 || l > 31)
                 throw m_Values.Error(ContentJson.Child(path, "layer"), $"expected a layer from 0 to 31, found {ContentJson.Describe(layer)}");
             go.layer = l;
         }
@@ -203,7 +203,7 @@ internal sealed class ObjectGraphReader
 
     private void Register(JsonElement id, EngineObject obj, string path)
     {
-        if (!id.TryGetInt32(out int n)) throw m_Values.Error(path, $"expected a whole number id, found {ContentJson.Describe(id)}");
+        if (!ContentJson.TryGetInt32(id, out int n)) throw m_Values.Error(path, $"expected a whole number id, found {ContentJson.Describe(id)}");
         if (!m_Ids.TryAdd(n, obj)) throw m_Values.Error(path, $"id {n} is used twice in this file");
     }
 

@@ -50,23 +50,34 @@ public sealed class ResourceRequest : AsyncOperation
     {
         if (isDone) return;
         progress = 1f;
-        if (m_Candidate is { } c && (m_Asset is null || !EngineObject.IsAlive(m_Asset)))
+        try
         {
-            (byte[] data, byte[]? sidecar)? preread = null;
-            try { if (m_Read is not null) preread = m_Read.GetAwaiter().GetResult(); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            if (m_Candidate is { } c && (m_Asset is null || !EngineObject.IsAlive(m_Asset)))
             {
-                Log.Error($"Resources: couldn't read '{c.File.FullPath}': {e.Message}");
-                MarkDone();
-                return;
+                (byte[] data, byte[]? sidecar)? preread = null;
+                try { if (m_Read is not null) preread = m_Read.GetAwaiter().GetResult(); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"Resources: couldn't read '{c.File.FullPath}': {e.Message}");
+                    return;
+                }
+                // Another load of the same asset may have finished first; share its object.
+                m_Asset = Resources.LoadCandidate(c, preread);
             }
-            // Another load of the same asset may have finished first; share its object.
-            m_Asset = Resources.LoadCandidate(c, preread);
+            else if (m_Asset is GameObject go && m_Candidate?.Component is { } component)
+            {
+                m_Asset = go.GetComponent(component);
+            }
         }
-        else if (m_Asset is GameObject go && m_Candidate?.Component is { } component)
+        catch (Exception e)
         {
-            m_Asset = go.GetComponent(component);
+            // Any failure ends the load without an asset, so nothing waits on it for ever.
+            m_Asset = null;
+            Log.Error($"Resources: couldn't load '{m_Candidate?.File.Stem}': {e.Message}");
         }
-        MarkDone();
+        finally
+        {
+            MarkDone();
+        }
     }
 }

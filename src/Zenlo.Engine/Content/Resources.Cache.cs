@@ -35,6 +35,12 @@ public static partial class Resources
             Log.Error($"{file.FullPath}: the template refers to itself (through '{file.Stem}'); the inner reference is left empty.");
             return null;
         }
+        if (template && !NestedTemplateLoads.TryEnter())
+        {
+            s_LoadingTemplates.Remove(file.Stem);
+            Log.Error($"{file.FullPath}: templates are nested more than {NestedTemplateLoads.MaxDepth} deep; the inner reference is left empty.");
+            return null;
+        }
         try
         {
             EngineObject asset;
@@ -64,9 +70,19 @@ public static partial class Resources
             Log.Error($"Resources: couldn't read '{file.FullPath}': {e.Message}");
             return null;
         }
+        catch (Exception e)
+        {
+            // Whatever else breaks while reading a file, the load fails with one line instead of escaping.
+            Log.Error($"Resources: couldn't load '{file.Stem}': {file.FullPath}: {e.Message}");
+            return null;
+        }
         finally
         {
-            if (template) s_LoadingTemplates.Remove(file.Stem);
+            if (template)
+            {
+                s_LoadingTemplates.Remove(file.Stem);
+                NestedTemplateLoads.Leave();
+            }
         }
     }
 

@@ -19,7 +19,8 @@ public static class SceneFile
     public static void Build(Scene scene, ReadOnlyMemory<byte> data, string file, IContentAssets? assets = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        List<GameObject> roots = ReadRoots(data, file, assets ?? Resources.contentAssets);
+        IContentAssets source = assets ?? Resources.contentAssets;
+        List<GameObject> roots = ContentJson.Guard(file, () => ReadRoots(data, file, source));
         foreach (GameObject root in roots)
         {
             root.m_TemplateRoot = false;

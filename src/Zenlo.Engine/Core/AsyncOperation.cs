@@ -76,7 +76,17 @@ public class AsyncOperation : YieldInstruction
     internal void PollForCompletion()
     {
         if (m_Done) return;
-        if (!m_BackgroundDone) Poll();
+        try
+        {
+            if (!m_BackgroundDone) Poll();
+        }
+        catch
+        {
+            // An operation that fails while advancing is over: waiting on it again would fail again every frame.
+            m_BackgroundDone = true;
+            Finish();
+            throw;
+        }
         if (m_BackgroundDone) Finish();
     }
 }

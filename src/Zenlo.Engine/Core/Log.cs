@@ -30,11 +30,30 @@ public static class Log
         if (!condition) Write(LogType.Assert, message ?? "Assertion failed");
     }
 
+    /// <summary>
+    /// Words the message for a logged exception; unset, or returning null, gives "Type: message". The player sets it
+    /// so that a script error shows its script traceback in the one line the log gives it.
+    /// </summary>
+    public static Func<Exception, string?>? exceptionFormatter { get; set; }
+
     public static void Exception(Exception e)
     {
         if (!enabled) return;
         string trace = s_StackTraces[(int)LogType.Exception] ? e.StackTrace ?? "" : "";
-        Dispatch($"{e.GetType().Name}: {e.Message}", trace, LogType.Exception);
+        Dispatch(Describe(e), trace, LogType.Exception);
+    }
+
+    private static string Describe(Exception e)
+    {
+        try
+        {
+            if (exceptionFormatter?.Invoke(e) is { } worded) return worded;
+        }
+        catch
+        {
+            // A failing formatter must not lose the message.
+        }
+        return $"{e.GetType().Name}: {e.Message}";
     }
 
     public static void Write(LogType type, object? message)

@@ -29,13 +29,18 @@ public sealed class Texture2D : Texture
         return t;
     }
 
-    /// <summary>Replaces size and pixels with a decoded PNG or JPEG image. False (texture unchanged) when the bytes are not an image.</summary>
+    /// <summary>Replaces size and pixels with a decoded PNG or JPEG image. False (texture unchanged) when the bytes are not an image or it has more than <see cref="MaxImagePixels"/> pixels.</summary>
     public bool LoadImage(byte[] data)
     {
         EnsureAlive();
         if (data is null || data.Length == 0) return false;
         ImageResult image;
-        try { image = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha); }
+        try
+        {
+            // The header's size is checked before decoding: a small file may claim a picture of gigabytes.
+            if (ImageInfo.FromStream(new MemoryStream(data, false)) is not { } info || !FitsPixelLimit(info.Width, info.Height)) return false;
+            image = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
+        }
         catch (Exception) { return false; }
         width = image.Width;
         height = image.Height;
@@ -50,6 +55,11 @@ public sealed class Texture2D : Texture
         contentVersion++;
         return true;
     }
+
+    /// <summary>The most pixels an image file may decode to (8192 × 8192).</summary>
+    public const long MaxImagePixels = 8192L * 8192L;
+
+    private static bool FitsPixelLimit(int width, int height) => width > 0 && height > 0 && (long)width * height <= MaxImagePixels;
 
     /// <summary>Decodes an image into a new texture; null when the bytes are not an image.</summary>
     public static Texture2D? FromImage(byte[] data, string name = "")

@@ -24,6 +24,7 @@ public sealed class SceneLoadOperation : AsyncOperation
         if (!allowSceneActivation) return;
         // A failed build ends the operation (scene stays null) instead of being retried every frame.
         try { scene = SceneManager.Load(m_Descriptor, m_Mode); }
+        catch (ContentFormatException e) { Log.Error($"Scene '{m_Descriptor.Name}' couldn't be loaded: {e.Message}"); }
         catch (Exception e) { Log.Exception(e); }
         MarkDone();
     }

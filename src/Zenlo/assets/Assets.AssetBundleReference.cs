@@ -20,10 +20,17 @@ public static partial class Assets
         private Shader[]? m_Shaders;
         private Queue<WeakReference>? m_LoadedAssets;
         private Dictionary<(string name, Type type), AssetBundleRequest>? m_Requests;
+        // Every bundle this one needs, directly or through others, each once, dependencies before their dependents.
+        private AssetBundleReference[]? m_Needed;
 
         public AssetBundleReference(AssetsManifest.Bundle bundle)
         {
             ArgumentNullException.ThrowIfNull(bundle);
+            // Records come from a downloaded index, where any list may be missing.
+            bundle.name ??= "";
+            bundle.assets ??= Array.Empty<AssetsManifest.Asset>();
+            bundle.scenes ??= Array.Empty<string>();
+            bundle.depends ??= Array.Empty<int>();
             m_Bundle = bundle;
         }
 
@@ -63,20 +70,26 @@ public static partial class Assets
         {
             get
             {
-                CollectFinishedOpen();
-                if (assetBundle is null && !m_OpenFailed) return false;
-                foreach (int dependency in m_Bundle.depends)
-                    if (Dependency(dependency) is { } d && !d.isDone) return false;
+                if (!IsOpenOrFailed()) return false;
+                foreach (AssetBundleReference d in Needed())
+                    if (!d.IsOpenOrFailed()) return false;
                 return true;
             }
         }
 
-        /// <summary>Takes a reference (counting dependencies) and makes sure the file is open or opening.</summary>
+        /// <summary>
+        /// Takes a reference and makes sure the file is open or opening. A counted reference also counts one on every
+        /// bundle this one needs, directly or through others (each once), and opens them.
+        /// </summary>
         public void Ref(bool used, bool async)
         {
             if (!used || !m_Used)
             {
-                foreach (int dependency in m_Bundle.depends) Dependency(dependency)?.Ref(false, async);
+                foreach (AssetBundleReference d in Needed())
+                {
+                    d.referenceCount++;
+                    d.Open(async);
+                }
                 referenceCount++;
                 if (used)
                 {
@@ -84,6 +97,11 @@ public static partial class Assets
                     m_LoadedAssets ??= new Queue<WeakReference>();
                 }
             }
+            Open(async);
+        }
+
+        private void Open(bool async)
+        {
             if (assetBundle is not null) return;
             if (async)
             {
@@ -127,9 +145,17 @@ public static partial class Assets
                 m_Used = false;
             }
             if (referenceCount <= 0) return;
+            ReleaseCount();
+            AssetBundleReference[] needed = Needed();
+            // Dependents before their dependencies, the reverse of taking.
+            for (int i = needed.Length - 1; i >= 0; i--)
+                if (needed[i].referenceCount > 0) needed[i].ReleaseCount();
+        }
+
+        private void ReleaseCount()
+        {
             referenceCount--;
             if (referenceCount == 0) UnloadAssetBundle(true);
-            foreach (int dependency in m_Bundle.depends) Dependency(dependency)?.Unref(false);
         }
 
         /// <summary>Forgets everything: no use, no references, no loads; the file is closed keeping the loaded objects.</summary>
@@ -299,6 +325,39 @@ public static partial class Assets
             for (int i = 0; i < SceneManager.sceneCount; i++)
                 if (Array.IndexOf(m_Bundle.scenes, SceneManager.GetSceneAt(i).name) >= 0) return true;
             return false;
+        }
+
+        private bool IsOpenOrFailed()
+        {
+            CollectFinishedOpen();
+            return assetBundle is not null || m_OpenFailed;
+        }
+
+        /// <summary>
+        /// The bundles this one needs, found by an iterative walk that visits each bundle once: the index is read
+        /// without cycles, and even a cycle added afterwards could neither recurse nor repeat.
+        /// </summary>
+        private AssetBundleReference[] Needed()
+        {
+            if (m_Needed is not null) return m_Needed;
+            if (m_Bundle.depends is not { Length: > 0 }) return m_Needed = Array.Empty<AssetBundleReference>();
+            var order = new List<AssetBundleReference>();
+            var seen = new HashSet<AssetBundleReference>(ReferenceEqualityComparer.Instance) { this };
+            var stack = new Stack<(AssetBundleReference reference, int next)>();
+            stack.Push((this, 0));
+            while (stack.Count > 0)
+            {
+                (AssetBundleReference current, int next) = stack.Pop();
+                int[] depends = current.m_Bundle.depends ?? Array.Empty<int>();
+                if (next < depends.Length)
+                {
+                    stack.Push((current, next + 1));
+                    if (Dependency(depends[next]) is { } d && seen.Add(d)) stack.Push((d, 0));
+                    continue;
+                }
+                if (current != this) order.Add(current);
+            }
+            return m_Needed = order.ToArray();
         }
 
         private static AssetBundleReference? Dependency(int index) => m_ManifestBundles.TryGetValue(index, out AssetBundleReference? d) ? d : null;

@@ -13,35 +13,73 @@ public static partial class Assets
     private static readonly Dictionary<string, (int directory, int bundle)> m_ManifestAssets = new(StringComparer.Ordinal);
     private static string[] m_ManifestAssetDirectories = Array.Empty<string>();
 
-    /// <summary>Stores the built-in set; the first call also reads the asset index (from wherever it lives then).</summary>
+    /// <summary>
+    /// Stores the built-in set; the first call also reads the asset index (from wherever it lives then). A
+    /// downloaded index that cannot be read gives way to the built-in copy when there is one, else to no index.
+    /// </summary>
     public static void Initialize(HashSet<string> builtinAssets)
     {
+        EnsureStarted();
         m_BuiltinAssets = builtinAssets;
         if (m_IsZenloIndexLoaded) return;
         string indexName = ZenloHelper.ZenloAssetIndexName;
         string indexPath = GetAssetPath(indexName);
-        if (IsBuiltin(indexName) || File.Exists(indexPath))
+        bool builtin = IsBuiltin(indexName);
+        if (builtin || File.Exists(indexPath))
         {
-            AssetBundle? bundle = AssetBundle.LoadFromFile(indexPath);
-            if (bundle is not null)
+            if (ReadIndexFile(indexPath) is { } manifest) ReadIndex(manifest, indexPath);
+            else if (!builtin)
             {
-                if (bundle.LoadAsset<AssetsManifest>(indexName) is { } manifest) ReadIndex(manifest);
-                bundle.Unload(false);
+                string fallback = ZenloHelper.staticAssetsPath + "/" + indexName;
+                if (File.Exists(fallback) && ReadIndexFile(fallback) is { } shipped)
+                {
+                    Log.Warning($"Assets: the downloaded asset index {indexPath} is unreadable; using the built-in one.");
+                    ReadIndex(shipped, fallback);
+                }
+                else Log.Warning($"Assets: the downloaded asset index {indexPath} is unreadable; every asset is looked up among the built-in resources.");
             }
         }
         m_IsZenloIndexLoaded = true;
     }
 
-    private static void ReadIndex(AssetsManifest manifest)
+    /// <summary>The index stored in a bundle file, or nothing (with an error line) when the file does not hold a readable one.</summary>
+    private static AssetsManifest? ReadIndexFile(string path)
     {
-        for (int k = 0; k < manifest.bundles.Length; k++)
+        string indexName = ZenloHelper.ZenloAssetIndexName;
+        AssetBundle? bundle = AssetBundle.LoadFromFile(path);
+        if (bundle is null) return null;
+        try
+        {
+            if (!bundle.Contains(indexName))
+            {
+                Log.Error($"Assets: the asset index {path} holds no \"{indexName}\".");
+                return null;
+            }
+            // A damaged entry has logged its error already; another kind of asset has not.
+            EngineObject? asset = bundle.LoadAsset(indexName);
+            if (asset is not null and not AssetsManifest) Log.Error($"Assets: \"{indexName}\" in {path} is a {asset.GetType().Name}, not an asset index.");
+            return asset as AssetsManifest;
+        }
+        finally
+        {
+            bundle.Unload(false);
+        }
+    }
+
+    private static void ReadIndex(AssetsManifest manifest, string source)
+    {
+        AssetsManifest.Bundle[] bundles = manifest.bundles ?? Array.Empty<AssetsManifest.Bundle>();
+        for (int k = 0; k < bundles.Length; k++) bundles[k] ??= new AssetsManifest.Bundle();
+        AssetIndexGraph.Check(bundles, source);
+        for (int k = 0; k < bundles.Length; k++)
         {
             if (m_ManifestBundles.ContainsKey(k)) continue;
-            AssetsManifest.Bundle record = manifest.bundles[k];
-            m_ManifestBundles[k] = new AssetBundleReference(record);
-            foreach (AssetsManifest.Asset asset in record.assets) m_ManifestAssets[asset.path] = (asset.index, k);
+            var reference = new AssetBundleReference(bundles[k]);
+            m_ManifestBundles[k] = reference;
+            foreach (AssetsManifest.Asset asset in bundles[k].assets)
+                if (asset.path is not null) m_ManifestAssets[asset.path] = (asset.index, k);
         }
-        m_ManifestAssetDirectories = manifest.directories;
+        m_ManifestAssetDirectories = manifest.directories ?? Array.Empty<string>();
     }
 
     /// <summary>True when the relative path is in the current built-in set.</summary>

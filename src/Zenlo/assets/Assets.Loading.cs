@@ -12,6 +12,7 @@ public static partial class Assets
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(type);
+        EnsureStarted();
         string name = GetAssetName(ref path, out AssetBundleReference? bundle);
         if (TryGetCacheValue(name, type) is { } cached) return cached;
         EngineObject? obj = bundle is not null ? bundle.LoadAsset(path, name, type) : Resources.Load(BuiltinPath(path), type);
@@ -59,6 +60,28 @@ public static partial class Assets
     {
         // Spreads many requests of one frame over the next few.
         for (int frames = s_Random.Next(1, 5); frames > 0; frames--) yield return null;
+        EngineObject? obj = null;
+        // The loading steps run guarded, so a load of broken content always ends with a callback (of nothing).
+        IEnumerator load = LoadAssetSteps(path, type, loaded => obj = loaded);
+        while (true)
+        {
+            try
+            {
+                if (!load.MoveNext()) break;
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Assets: couldn't load '{path}': {e.Message}");
+                obj = null;
+                break;
+            }
+            yield return load.Current;
+        }
+        callback?.Invoke(obj is not null && type.IsInstanceOfType(obj) ? obj : null);
+    }
+
+    private static IEnumerator LoadAssetSteps(string path, Type type, Action<EngineObject?> done)
+    {
         string name = GetAssetName(ref path, out AssetBundleReference? bundle);
         EngineObject? obj = TryGetCacheValue(name, type);
         if (obj is null)
@@ -76,7 +99,7 @@ public static partial class Assets
                 if (!ReferenceEquals(obj, TryGetCacheValue(name, type))) TrySetCacheValue(name, type, obj);
             }
         }
-        callback?.Invoke(obj is not null && type.IsInstanceOfType(obj) ? obj : null);
+        done(obj);
     }
 
     /// <summary>A lookup path as a built-in resource path: the part after its last "/Resources/", without extension.</summary>
@@ -92,6 +115,7 @@ public static partial class Assets
     public static void LoadScene(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        EnsureStarted();
         GetAssetName(ref path, out AssetBundleReference? bundle);
         bundle?.Ref(true, false);
     }
@@ -100,6 +124,7 @@ public static partial class Assets
     public static IEnumerator LoadSceneAsync(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        EnsureStarted();
         GetAssetName(ref path, out AssetBundleReference? bundle);
         if (bundle is null) yield break;
         IEnumerator opening = bundle.RefAsync(true);

@@ -15,20 +15,27 @@ public static partial class Assets
     private static readonly ObjectPool<WeakReference> m_ObjRefPool = new(static () => new WeakReference(null), null, static r => r.Target = null);
     private static readonly Random s_Random = new();
 
-    static Assets()
+    private static bool s_Started;
+
+    /// <summary>
+    /// Starts the service on first use: registers the index type and joins the reload and scene-unload events.
+    /// Done here rather than in a static constructor, whose failure would leave the type unusable for good.
+    /// </summary>
+    private static void EnsureStarted()
     {
+        if (s_Started) return;
         AssetTypes.Register(typeof(AssetsManifest));
-        m_IsZenloIndexLoaded = false;
         ZenloHelper.AddInternalReloadHandler(UnloadAllAssets);
         SceneManager.sceneUnloaded += static _ => UnloadUnusedAssets();
-        m_AssetsBehaviour = ZenloHelper.CreateModule<AssetsBehaviour>();
+        s_Started = true;
     }
 
-    /// <summary>The loading driver; made again when a new engine world replaced the host object.</summary>
+    /// <summary>The loading driver; made on first use and again when a new engine world replaced the host object.</summary>
     private static AssetsBehaviour Behaviour
     {
         get
         {
+            EnsureStarted();
             if (!EngineObject.IsAlive(m_AssetsBehaviour)) m_AssetsBehaviour = ZenloHelper.CreateModule<AssetsBehaviour>();
             return m_AssetsBehaviour!;
         }

@@ -84,17 +84,30 @@ public static class GameManager
 
     /// <summary>
     /// Compares the built-in and the downloaded "gameVersion" of a part (−1 for a missing file): true when the
-    /// built-in copy is at least as new; <paramref name="version"/> is the larger of the two.
+    /// built-in copy is at least as new; <paramref name="version"/> is the larger of the two. A downloaded file that
+    /// cannot be read counts as missing (with an error line), so a damaged download never keeps the game from starting.
     /// </summary>
+    /// <exception cref="InvalidDataException">The built-in version file is broken.</exception>
     public static bool IsBuildInAssetsValidity(string name, out int version)
     {
         string manifest = name + ManifestSuffix;
         byte[]? builtin = BuiltinResources.ReadBytes(manifest);
         int a = builtin is null ? -1 : ReadVersion(builtin, "built-in resource \"" + manifest + "\"");
-        string downloadedPath = ZenloHelper.assetsPath + "/" + manifest;
-        int b = File.Exists(downloadedPath) ? ReadVersion(File.ReadAllBytes(downloadedPath), downloadedPath) : -1;
+        int b = ReadDownloadedVersion(ZenloHelper.assetsPath + "/" + manifest);
         version = Math.Max(a, b);
         return a >= b;
+    }
+
+    private static int ReadDownloadedVersion(string path)
+    {
+        if (!File.Exists(path)) return -1;
+        try { return ReadVersion(File.ReadAllBytes(path), path); }
+        catch (Exception e)
+        {
+            string reason = e is InvalidDataException ? e.Message : $"The version file {path} cannot be read: {e.Message}";
+            Log.Error($"{reason} It counts as missing (version -1), so the built-in copy is used.");
+            return -1;
+        }
     }
 
     private static string[] BuildInAssets => s_BuildInAssets ??= ReadBuildInAssets();

@@ -1,4 +1,5 @@
 using Zenlo.Engine;
+using Zenlo.Lua;
 using Zenlo.Lua.Modules;
 
 namespace Zenlo;
@@ -16,6 +17,9 @@ public sealed class Main : Behaviour
     public static string? LauncherOverride { get; set; }
 
     private static bool s_UnhandledHooked;
+    // Set once the environment exists: a boot that could not create it has nothing to tick, and retrying each
+    // frame would only repeat its error.
+    private LuaEnvironment? m_Env;
 
     protected override void Awake()
     {
@@ -27,12 +31,28 @@ public sealed class Main : Behaviour
         }
         _ = ZenloHelper.HostObject;
         ZenloHelper.onReload += () => Log.Info("reload");
-        LuaNativeModules.Register(ZenloLua.Env);
+        // A failure here (the class library missing from the content, say) leaves Awake with its own message.
+        LuaEnvironment env = ZenloLua.Env;
+        m_Env = env;
+        LuaNativeModules.Register(env);
         ZenloLua.rootPath = ZenloHelper.assetsPath + "/Lua";
         ZenloLua.loader = ZenloLua.BuiltinScript;
         ZenloLua.G.Set("__CORE_VERSION", 6L);
-        byte[] launcher = ReadLauncher();
-        ZenloLua.Env.DoBytes(launcher, "chunk");
+        RunLauncher(env);
+    }
+
+    private static void RunLauncher(LuaEnvironment env)
+    {
+        byte[] launcher = ScriptText.WithoutByteOrderMark(ReadLauncher())!;
+        try
+        {
+            env.DoBytes(launcher, "chunk");
+        }
+        catch (LuaScriptException e) when (LauncherOverride is { } file)
+        {
+            // The chunk name stays the fixed one; the line names the file the script came from.
+            throw new LuaScriptException($"launcher '{file}': {e.Message}", e.LuaTraceback, e);
+        }
     }
 
     private static byte[] ReadLauncher()
@@ -46,5 +66,5 @@ public sealed class Main : Behaviour
             ?? throw new FileNotFoundException($"The built-in launcher \"{LauncherResource}\" is missing from the content folder.");
     }
 
-    protected override void Update() => ZenloLua.Env.Tick();
+    protected override void Update() => m_Env?.Tick();
 }

@@ -24,11 +24,20 @@ public static partial class ZenloHelper
     /// <summary>Callback type for screen size changes.</summary>
     public delegate void OnScreenSizeChanged(int width, int height);
 
-    public static string persistentDataPath;
-    public static string dataPath;
-    public static string assetsPath;
-    public static string staticAssetsPath;
-    public static string staticAssetsIndexPath;
+    private static string? s_PersistentDataPath, s_DataPath, s_AssetsPath, s_StaticAssetsPath, s_StaticAssetsIndexPath;
+    private static bool s_PathsFixed;
+    private static bool s_Started;
+
+    /// <summary>The platform's writable directory, as <see cref="Application.persistentDataPath"/> was at first use.</summary>
+    public static string persistentDataPath { get => Paths(ref s_PersistentDataPath); set => SetPath(ref s_PersistentDataPath, value); }
+    /// <summary>The scripts' private data directory: <see cref="persistentDataPath"/> + "/data".</summary>
+    public static string dataPath { get => Paths(ref s_DataPath); set => SetPath(ref s_DataPath, value); }
+    /// <summary>Root of the downloaded scripts, bundles and version files: <see cref="persistentDataPath"/> + "/upd".</summary>
+    public static string assetsPath { get => Paths(ref s_AssetsPath); set => SetPath(ref s_AssetsPath, value); }
+    /// <summary>The read-only bundles shipped with the application: the streaming-assets directory + "/StaticAssets".</summary>
+    public static string staticAssetsPath { get => Paths(ref s_StaticAssetsPath); set => SetPath(ref s_StaticAssetsPath, value); }
+    /// <summary><see cref="staticAssetsPath"/> + "/PkgAssets.dat", published to scripts only.</summary>
+    public static string staticAssetsIndexPath { get => Paths(ref s_StaticAssetsIndexPath); set => SetPath(ref s_StaticAssetsIndexPath, value); }
 
     private static GameObject? m_ZenloObject;
     private static ZenloBehaviour? m_ZenloBehaviour;
@@ -47,20 +56,31 @@ public static partial class ZenloHelper
 
     private static readonly Action s_ReloadAction = RunReload;
 
-    static ZenloHelper()
+    /// <summary>
+    /// The paths are fixed from the application's directories when one is first read or written (not when the type
+    /// is first touched, which may be before the host has set those directories).
+    /// </summary>
+    private static string Paths(ref string? path)
     {
-        // Content (templates, scenes) may name the framework's components.
-        ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
-        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
-        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
-        persistentDataPath = Application.persistentDataPath;
-        dataPath = persistentDataPath + "/data";
-        assetsPath = persistentDataPath + "/upd";
-        staticAssetsPath = Application.streamingAssetsPath + "/StaticAssets";
-        staticAssetsIndexPath = staticAssetsPath + "/PkgAssets.dat";
-        Directory.CreateDirectory(dataPath);
-        Directory.CreateDirectory(assetsPath);
-        EnsureHostObject();
+        if (!s_PathsFixed) FixPaths();
+        return path!;
+    }
+
+    private static void SetPath(ref string? path, string value)
+    {
+        if (!s_PathsFixed) FixPaths();
+        path = value;
+    }
+
+    private static void FixPaths()
+    {
+        string persistent = Application.persistentDataPath;
+        s_DataPath = persistent + "/data";
+        s_AssetsPath = persistent + "/upd";
+        s_StaticAssetsPath = Application.streamingAssetsPath + "/StaticAssets";
+        s_StaticAssetsIndexPath = s_StaticAssetsPath + "/PkgAssets.dat";
+        s_PersistentDataPath = persistent;
+        s_PathsFixed = true;
     }
 
     /// <summary>The persistent host object.</summary>
@@ -68,7 +88,34 @@ public static partial class ZenloHelper
 
     /// <summary>Subscribes a framework service to the first stage of reload.</summary>
     [Zenlo.Lua.LuaHide] // the first stage belongs to framework services; scripts subscribe to onReload
-    public static void AddInternalReloadHandler(Action handler) => onInternalReload += handler;
+    public static void AddInternalReloadHandler(Action handler)
+    {
+        EnsureStarted();
+        onInternalReload += handler;
+    }
+
+    /// <summary>
+    /// Start-up work done once, on first use rather than in a static constructor (whose failure would leave the
+    /// type unusable for good): the framework's component types become known to content, and the data and
+    /// download folders are created. A folder that cannot be created is reported once; its users fail on their own.
+    /// </summary>
+    private static void EnsureStarted()
+    {
+        if (s_Started) return;
+        s_Started = true;
+        // Content (templates, scenes) may name the framework's components.
+        ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
+        foreach (string folder in new[] { dataPath, assetsPath })
+        {
+            try { Directory.CreateDirectory(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Log.Error($"ZenloHelper: cannot create the folder '{folder}': {e.Message}");
+            }
+        }
+    }
 
     /// <summary>
     /// Makes sure the host object exists. It survives every scene load, so in a running player this creates it once;
@@ -77,14 +124,28 @@ public static partial class ZenloHelper
     private static GameObject EnsureHostObject()
     {
         if (EngineObject.IsAlive(m_ZenloObject)) return m_ZenloObject!;
-        // The built-in content may ship a "__ZENLO__" template; a missing one is normal.
-        GameObject? template = Resources.Load<GameObject>(HostObjectName);
-        GameObject host = template is not null ? EngineObject.Instantiate(template) : new GameObject(HostObjectName);
+        EnsureStarted();
+        GameObject host = CreateHostObject();
         host.name = HostObjectName;
         EngineObject.DontDestroyOnLoad(host);
         m_ZenloObject = host;
         m_ZenloBehaviour = host.AddComponent<ZenloBehaviour>();
         return host;
+    }
+
+    /// <summary>An instance of the built-in "__ZENLO__" template when the content ships one (a missing or broken one is normal), else an empty object.</summary>
+    private static GameObject CreateHostObject()
+    {
+        GameObject? template = Resources.Load<GameObject>(HostObjectName);
+        if (template is not null)
+        {
+            try { return EngineObject.Instantiate(template); }
+            catch (Exception e)
+            {
+                Log.Error($"ZenloHelper: the \"{HostObjectName}\" template could not be copied ({e.Message}); an empty host object is used.");
+            }
+        }
+        return new GameObject(HostObjectName);
     }
 
     /// <summary>Adds a component of type T to the host object and returns it (the framework services' per-frame drivers).</summary>

@@ -13,37 +13,96 @@ public static class ZenloLua
     public delegate LuaTableRef CreateLuaBehaviourDelegate(string className);
 
     private const string CreateBehaviourChunk = "function __create_luabehaviour(name) return require(name)() end";
+    private const string CallClassChunk = "local clazz = ... return clazz()";
+    private const string ClassLibraryResource = "middleclass.lua";
 
     private static string m_RootPath = "";
     private static readonly List<string> m_PackagePathList = new();
-    private static readonly LuaFunctionRef m_CreateLuaBehaviour;
-    private static readonly LuaFunctionRef s_CallClass;
-    private static LuaEnvironment s_Env;
+    private static LuaFunctionRef? m_CreateLuaBehaviour;
+    private static LuaFunctionRef? s_CallClass;
+    private static LuaEnvironment? s_Env;
+    // The last failed start and the class library it saw: the start is tried again only once that has changed.
+    private static ZenloLuaStartException? s_StartFailure;
+    private static byte[]? s_FailedClassLibrary;
 
-    static ZenloLua()
+    /// <summary>The one environment, created on first use.</summary>
+    /// <exception cref="ZenloLuaStartException">The environment cannot be created, for example because the class library is missing from the content.</exception>
+    public static LuaEnvironment Env
     {
-        foreach (LogType type in Enum.GetValues<LogType>()) Log.SetStackTraceEnabled(type, false);
-        s_Env = new LuaEnvironment();
-        ZenloBindings.Register(s_Env);
-        s_Env.AddLoader(LoadFile);
-        s_Env.DoString("__zenlo_reload_global = {}", "ZenloLuaInit");
-        s_Env.DoString(CreateBehaviourChunk, "CreateLuaBehaviour");
-        m_CreateLuaBehaviour = G.Get<LuaFunctionRef>("__create_luabehaviour")
-            ?? throw new InvalidOperationException("The Lua environment lost __create_luabehaviour.");
-        byte[] classLibrary = BuiltinResources.ReadBytes("middleclass.lua")
-            ?? throw new InvalidOperationException("The built-in resource \"middleclass.lua\" is missing from the content folder.");
-        object?[] results = s_Env.DoBytes(classLibrary, "ZenloInitClass");
-        G.Set("class", results.Length > 0 ? results[0] : null);
-        G.Set("__ANDROID", true);
-        G.Set("__UNITY_VERSION", Application.engineVersion);
-        s_CallClass = s_Env.LoadString("local clazz = ... return clazz()", "CreateInstance");
+        get => s_Env ?? Start();
+        set => s_Env = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>The one environment.</summary>
-    public static LuaEnvironment Env { get => s_Env; set => s_Env = value ?? throw new ArgumentNullException(nameof(value)); }
-
     /// <summary>The environment's global table.</summary>
-    public static LuaTableRef G => s_Env.Global;
+    public static LuaTableRef G => Env.Global;
+
+    /// <summary>
+    /// Creates the environment: switches off log stack traces, installs the module loader, runs the start-up chunks
+    /// and the class library, sets the globals. Done on first use rather than in a static constructor, whose failure
+    /// would hide its cause behind a TypeInitializationException on every later touch. A failed start throws the
+    /// same exception again until the class library it needs has changed, so retrying is cheap and says why once.
+    /// </summary>
+    private static LuaEnvironment Start()
+    {
+        foreach (LogType type in Enum.GetValues<LogType>()) Log.SetStackTraceEnabled(type, false);
+        byte[]? classLibrary = BuiltinResources.ReadBytes(ClassLibraryResource);
+        if (s_StartFailure is not null && SameBytes(classLibrary, s_FailedClassLibrary)) throw s_StartFailure;
+        if (classLibrary is null)
+            throw Failed(new ZenloLuaStartException($"The built-in resource \"{ClassLibraryResource}\" is missing from the content folder ({BuiltinResources.Root}); the Lua environment cannot start."), null);
+
+        var env = new LuaEnvironment();
+        try
+        {
+            ZenloBindings.Register(env);
+            env.AddLoader(LoadFile);
+            env.DoString("__zenlo_reload_global = {}", "ZenloLuaInit");
+            env.DoString(CreateBehaviourChunk, "CreateLuaBehaviour");
+            LuaTableRef globals = env.Global;
+            LuaFunctionRef createBehaviour = globals.Get<LuaFunctionRef>("__create_luabehaviour")
+                ?? throw new InvalidOperationException("the start-up chunk did not define __create_luabehaviour");
+            object?[] results = env.DoBytes(ScriptText.WithoutByteOrderMark(classLibrary), "ZenloInitClass");
+            globals.Set("class", results.Length > 0 ? results[0] : null);
+            globals.Set("__ANDROID", true);
+            globals.Set("__UNITY_VERSION", Application.engineVersion);
+            s_CallClass = env.LoadString(CallClassChunk, "CreateInstance");
+            m_CreateLuaBehaviour = createBehaviour;
+        }
+        catch (Exception e)
+        {
+            env.Dispose();
+            throw Failed(new ZenloLuaStartException($"The Lua environment cannot start: the built-in \"{ClassLibraryResource}\" or a start-up chunk failed: {e.Message}", e), classLibrary);
+        }
+        s_StartFailure = null;
+        s_FailedClassLibrary = null;
+        return s_Env = env;
+    }
+
+    private static ZenloLuaStartException Failed(ZenloLuaStartException failure, byte[]? classLibrary)
+    {
+        s_StartFailure = failure;
+        s_FailedClassLibrary = classLibrary;
+        return failure;
+    }
+
+    /// <summary>Forgets the environment and any failed start, so the next use starts afresh; returns the old one (tests).</summary>
+    internal static LuaEnvironment? Detach()
+    {
+        LuaEnvironment? env = s_Env;
+        s_Env = null;
+        s_StartFailure = null;
+        s_FailedClassLibrary = null;
+        return env;
+    }
+
+    private static bool SameBytes(byte[]? a, byte[]? b) => a is null ? b is null : b is not null && a.AsSpan().SequenceEqual(b);
+
+    /// <summary>A helper chunk of the current environment, made again when the environment was replaced.</summary>
+    private static LuaFunctionRef Helper(ref LuaFunctionRef? helper, string chunk, string chunkName)
+    {
+        LuaEnvironment env = Env;
+        if (helper is null || helper.Environment != env) helper = env.LoadString(chunk, chunkName);
+        return helper;
+    }
 
     /// <summary>Fallback byte source for scripts; the boot installs the built-in script loader.</summary>
     public static Func<string, byte[]?>? loader { get; set; }
@@ -80,19 +139,22 @@ public static class ZenloLua
         return LoadBytes(name) ?? throw new LuaScriptException("Can't find " + name, "");
     }
 
-    /// <summary>One lookup in the three byte sources: the downloaded tree, then the loader, else the ".bytes" text asset.</summary>
+    /// <summary>
+    /// One lookup in the three byte sources: the downloaded tree, then the loader, else the ".bytes" text asset.
+    /// A UTF-8 byte-order mark (editors on Windows write one) is dropped: Lua would read it as code.
+    /// </summary>
     public static byte[]? LoadBytes(string path)
     {
         byte[]? downloaded = Assets.LoadBytes(rootPath + "/" + path);
-        if (downloaded is not null) return downloaded;
-        if (loader is not null) return loader(path);
-        return Assets.LoadTextAssetBytes(path + ".bytes");
+        if (downloaded is not null) return ScriptText.WithoutByteOrderMark(downloaded);
+        if (loader is not null) return ScriptText.WithoutByteOrderMark(loader(path));
+        return ScriptText.WithoutByteOrderMark(Assets.LoadTextAssetBytes(path + ".bytes"));
     }
 
     /// <summary>Calls a Lua class without arguments and returns a new reference to the instance.</summary>
     public static LuaTableRef CreateInstance(LuaTableRef clazz)
     {
-        object?[] r = s_CallClass.Call(clazz);
+        object?[] r = Helper(ref s_CallClass, CallClassChunk, "CreateInstance").Call(clazz);
         return r.Length > 0 && r[0] is LuaTableRef instance
             ? instance
             : throw new LuaScriptException("Calling the class did not return an instance table.", "");
@@ -101,6 +163,13 @@ public static class ZenloLua
     /// <summary>The Lua object of a Lua-driven component: requires the module and calls the class it returns.</summary>
     public static LuaTableRef CreateLuaBehaviour(string scriptName)
     {
+        LuaEnvironment env = Env;
+        if (m_CreateLuaBehaviour is null || m_CreateLuaBehaviour.Environment != env)
+        {
+            env.DoString(CreateBehaviourChunk, "CreateLuaBehaviour");
+            m_CreateLuaBehaviour = env.Global.Get<LuaFunctionRef>("__create_luabehaviour")
+                ?? throw new LuaScriptException("The Lua environment has no __create_luabehaviour.", "");
+        }
         object?[] r = m_CreateLuaBehaviour.Call(scriptName);
         return r.Length > 0 && r[0] is LuaTableRef instance
             ? instance

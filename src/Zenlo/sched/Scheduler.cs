@@ -17,16 +17,19 @@ public static partial class Scheduler
     private static readonly Dictionary<int, Task> m_TaskIdMap = new();
     private static readonly Dictionary<Action, Task> m_TaskActionMap = new();
     private static SchedulerBehaviour? s_Driver;
+    private static bool s_Started;
 
-    static Scheduler()
-    {
-        ZenloHelper.onInternalReload += RemoveAll;
-        EnsureDriver();
-    }
-
-    /// <summary>Re-attaches the frame driver when the host object was replaced (a new engine world).</summary>
+    /// <summary>
+    /// Joins the reload on first use and (re-)attaches the frame driver when there is none or the host object was
+    /// replaced (a new engine world). Not a static constructor: a failure there would make the type unusable for good.
+    /// </summary>
     private static void EnsureDriver()
     {
+        if (!s_Started)
+        {
+            ZenloHelper.AddInternalReloadHandler(RemoveAll);
+            s_Started = true;
+        }
         if (!EngineObject.IsAlive(s_Driver)) s_Driver = ZenloHelper.CreateModule<SchedulerBehaviour>();
     }
 

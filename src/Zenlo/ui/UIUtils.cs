@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Zenlo.Engine;
 
 namespace Zenlo;
 
@@ -14,7 +15,7 @@ public static partial class UIUtils
     /// size of the chunks in which the output is read.
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">The chunk size is not positive or the offset lies outside the data.</exception>
-    /// <exception cref="InvalidDataException">The data is not a valid DEFLATE stream.</exception>
+    /// <exception cref="InvalidDataException">The data is not a valid DEFLATE stream, or inflates to more than <see cref="Zenlo.Engine.BundleLimits.maxEntryBytes"/>.</exception>
     public static byte[] UnZipData(byte[] byteArray, int offset, int lenght)
     {
         ArgumentNullException.ThrowIfNull(byteArray);
@@ -28,7 +29,7 @@ public static partial class UIUtils
     }
 
     /// <summary>Inflates a gzip stream (RFC 1952) and returns the whole output.</summary>
-    /// <exception cref="InvalidDataException">The data is not a valid gzip stream.</exception>
+    /// <exception cref="InvalidDataException">The data is not a valid gzip stream, or inflates to more than <see cref="Zenlo.Engine.BundleLimits.maxEntryBytes"/>.</exception>
     public static byte[] UnGZipData(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -39,11 +40,16 @@ public static partial class UIUtils
 
     private static byte[] ReadAll(Stream source, int chunkSize)
     {
+        // Scripts hand in downloaded data: a few kilobytes may inflate to gigabytes, so the output is bounded.
+        long limit = BundleLimits.maxEntryBytes;
         var output = new MemoryStream();
         var chunk = new byte[chunkSize];
         int read;
         while ((read = source.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            if (output.Length + read > limit) throw new InvalidDataException($"The data inflates to more than {limit} bytes.");
             output.Write(chunk, 0, read);
+        }
         return output.ToArray();
     }
 }

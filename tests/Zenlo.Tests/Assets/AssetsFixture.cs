@@ -20,7 +20,7 @@ public sealed class AssetsFixture : IDisposable
         Directory.CreateDirectory(DownloadFolder);
         Host = new HeadlessHost();
         // The Lua environment reads its class library from the real content folder; start it before moving the root.
-        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(ZenloLua).TypeHandle);
+        _ = ZenloLua.Env;
         Resources.root = ResourcesFolder;
         ZenloHelper.assetsPath = DownloadFolder;
         ZenloHelper.staticAssetsPath = StaticFolder;

@@ -103,10 +103,27 @@ public sealed class GameManagerTests : IDisposable
     [InlineData("{\"gameVersion\": 1.5}")]
     [InlineData("{\"version\": 3}")]
     [InlineData("{\"gameVersion\": 9999999999}")]
-    public void A_broken_version_file_fails_the_preparation_and_initialises_nothing(string text)
+    [InlineData("{\"gameVer")]
+    [InlineData("")]
+    [InlineData("\u0000\u0001PK")]
+    public void An_unreadable_downloaded_version_file_counts_as_missing_and_the_built_in_copy_runs(string text)
+    {
+        BuiltinList("Lua/Main.lua", "Lua/Game/Demo/main.lua");
+        Versions("Demo", 2, null);
+        m_Env.Write("upd/Demo_Mainfest", text);
+        GameManager.PrepareAssets("Demo");
+        Assert.True(Zenlo.Assets.IsBuiltin("Lua/Game/Demo/main.lua"));
+        Assert.Equal(2, GameManager.gameVersion);
+        string error = Assert.Single(m_Env.Errors);
+        Assert.Contains("Demo_Mainfest", error);
+        Assert.Contains("counts as missing", error);
+    }
+
+    [Fact]
+    public void A_broken_built_in_version_file_still_fails_the_preparation()
     {
         BuiltinList("Lua/Main.lua");
-        m_Env.Write("upd/Demo_Mainfest", text);
+        m_Env.Write("content/Resources/Common_Mainfest", "{\"gameVersion\": \"3\"}");
         Assert.Throws<InvalidDataException>(() => GameManager.PrepareAssets("Demo"));
         Assert.False(Zenlo.Assets.IsBuiltin("Lua/Main.lua"));
     }
