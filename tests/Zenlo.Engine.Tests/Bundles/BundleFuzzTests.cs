@@ -10,6 +10,7 @@ namespace Zenlo.Engine.Tests.Bundles;
 /// ends in an open bundle whose assets load or fail, or in a failed open, synchronously and asynchronously, with
 /// no exception escaping, every asynchronous operation finishing, and memory staying bounded.
 /// </summary>
+[Collection(ContentCollection.Name)]
 public sealed class BundleFuzzTests : IDisposable
 {
     private const int Seed = 20260117;

@@ -4,6 +4,7 @@ using static Zenlo.Engine.Tests.Bundles.HostileBundles;
 namespace Zenlo.Engine.Tests.Bundles;
 
 /// <summary>Hostile bundle files fail to open or to load, with one error line, synchronously and asynchronously alike.</summary>
+[Collection(ContentCollection.Name)]
 public sealed class HostileBundleTests : IDisposable
 {
     private const int MaxFrames = 2000;
