@@ -27,7 +27,7 @@ public static partial class Assets
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(type);
-        Behaviour.StartCoroutine(LoadAssetTask(path, type, callback));
+        m_AssetsBehaviour.StartCoroutine(LoadAssetTask(path, type, callback));
     }
 
     /// <summary>Loads an asset as a task; the result finishes when the load has.</summary>

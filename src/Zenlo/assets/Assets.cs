@@ -10,7 +10,6 @@ namespace Zenlo;
 [Zenlo.Lua.LuaExport]
 public static partial class Assets
 {
-    private static AssetsBehaviour? m_AssetsBehaviour;
     private static readonly Dictionary<(string name, Type type), WeakReference> m_AssetTypeReferences = new();
     private static readonly ObjectPool<WeakReference> m_ObjRefPool = new(static () => new WeakReference(null), null, static r => r.Target = null);
     private static readonly Random s_Random = new();
@@ -30,14 +29,13 @@ public static partial class Assets
         s_Started = true;
     }
 
-    /// <summary>The loading driver; made on first use and again when a new engine world replaced the host object.</summary>
-    private static AssetsBehaviour Behaviour
+    /// <summary>The current world's loading driver, made on first use.</summary>
+    private static AssetsBehaviour m_AssetsBehaviour
     {
         get
         {
             EnsureStarted();
-            if (!EngineObject.IsAlive(m_AssetsBehaviour)) m_AssetsBehaviour = ZenloHelper.CreateModule<AssetsBehaviour>();
-            return m_AssetsBehaviour!;
+            return ZenloHelper.GetModule<AssetsBehaviour>();
         }
     }
 

@@ -39,8 +39,9 @@ public static partial class ZenloHelper
     /// <summary><see cref="staticAssetsPath"/> + "/PkgAssets.dat", published to scripts only.</summary>
     public static string staticAssetsIndexPath { get => Paths(ref s_StaticAssetsIndexPath); set => SetPath(ref s_StaticAssetsIndexPath, value); }
 
-    private static GameObject? m_ZenloObject;
-    private static ZenloBehaviour? m_ZenloBehaviour;
+    /// <summary>The current world's persistent host object (each world has its own).</summary>
+    private static GameObject m_ZenloObject => FrameworkHost.Current.HostObject;
+    private static ZenloBehaviour? m_ZenloBehaviour => FrameworkHost.Current.Behaviour;
 
     /// <summary>Slot for scripts; the runtime never raises it.</summary>
     public static OnScreenSizeChanged? onScreenSizeChanged;
@@ -118,20 +119,23 @@ public static partial class ZenloHelper
     }
 
     /// <summary>
-    /// Makes sure the host object exists. It survives every scene load, so in a running player this creates it once;
+    /// The host object of the current world. It survives every scene load, so in a running player it is made once;
     /// a fresh engine world (tests) gets a new one.
     /// </summary>
-    private static GameObject EnsureHostObject()
+    private static GameObject EnsureHostObject() => m_ZenloObject;
+
+    /// <summary>Makes a world's host object: from the built-in template when there is one, kept across scene loads.</summary>
+    internal static GameObject NewHostObject()
     {
-        if (EngineObject.IsAlive(m_ZenloObject)) return m_ZenloObject!;
         EnsureStarted();
         GameObject host = CreateHostObject();
         host.name = HostObjectName;
         EngineObject.DontDestroyOnLoad(host);
-        m_ZenloObject = host;
-        m_ZenloBehaviour = host.AddComponent<ZenloBehaviour>();
         return host;
     }
+
+    /// <summary>The current world's one driver of type T on the host object, added through <see cref="CreateModule{T}"/> on first use.</summary>
+    internal static T GetModule<T>() where T : Component, new() => FrameworkHost.Current.Module<T>();
 
     /// <summary>An instance of the built-in "__ZENLO__" template when the content ships one (a missing or broken one is normal), else an empty object.</summary>
     private static GameObject CreateHostObject()
@@ -154,14 +158,13 @@ public static partial class ZenloHelper
     /// <summary>Runs a frame-stepped task on the host object; nothing when the host component is missing.</summary>
     public static Coroutine? StartCoroutine(IEnumerator routine)
     {
-        EnsureHostObject();
-        return EngineObject.IsAlive(m_ZenloBehaviour) ? m_ZenloBehaviour!.StartCoroutine(routine) : null;
+        return m_ZenloBehaviour is { } host ? host.StartCoroutine(routine) : null;
     }
 
     /// <summary>Stops a task started with <see cref="StartCoroutine"/>.</summary>
     public static void StopCoroutine(Coroutine? routine)
     {
-        if (EngineObject.IsAlive(m_ZenloBehaviour)) m_ZenloBehaviour!.StopCoroutine(routine);
+        if (m_ZenloBehaviour is { } host) host.StopCoroutine(routine);
     }
 
     /// <summary>Two-stage reload on the next scheduler tick; requests before it runs collapse into one.</summary>

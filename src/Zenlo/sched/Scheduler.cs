@@ -16,12 +16,11 @@ public static partial class Scheduler
     private static readonly BinaryHeap<Task> m_TaskUnscaledHeap = new(Task.Compare);
     private static readonly Dictionary<int, Task> m_TaskIdMap = new();
     private static readonly Dictionary<Action, Task> m_TaskActionMap = new();
-    private static SchedulerBehaviour? s_Driver;
     private static bool s_Started;
 
     /// <summary>
-    /// Joins the reload on first use and (re-)attaches the frame driver when there is none or the host object was
-    /// replaced (a new engine world). Not a static constructor: a failure there would make the type unusable for good.
+    /// Joins the reload on first use and makes sure the current world's host object carries the frame driver. Not a
+    /// static constructor: a failure there would make the type unusable for good.
     /// </summary>
     private static void EnsureDriver()
     {
@@ -30,7 +29,7 @@ public static partial class Scheduler
             ZenloHelper.AddInternalReloadHandler(RemoveAll);
             s_Started = true;
         }
-        if (!EngineObject.IsAlive(s_Driver)) s_Driver = ZenloHelper.CreateModule<SchedulerBehaviour>();
+        ZenloHelper.GetModule<SchedulerBehaviour>();
     }
 
     /// <summary>Every frame without end.</summary>

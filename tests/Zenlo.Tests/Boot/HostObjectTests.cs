@@ -40,4 +40,31 @@ public class HostObjectTests : IDisposable
         Assert.NotNull(host.GetComponent<ZenloHelper.ZenloBehaviour>());
         Assert.False(host.IsTemplate);
     }
+
+    [Fact]
+    public void Each_world_has_one_host_object_with_one_driver_per_service()
+    {
+        Scheduler.Timeout(static () => { });
+        Zenlo.Assets.LoadAssetAsync("nothing/here", typeof(GameObject), static _ => { });
+        GameObject first = ZenloHelper.HostObject;
+        Scheduler.Timeout(static () => { });
+        Assert.Single(first.GetComponents<Scheduler.SchedulerBehaviour>());
+        Assert.Single(first.GetComponents<Zenlo.Assets.AssetsBehaviour>());
+
+        // Destroyed by a script: the next use makes a new one with its drivers, once.
+        EngineObject.DestroyImmediate(first);
+        Scheduler.Timeout(static () => { });
+        Scheduler.Timeout(static () => { });
+        GameObject second = ZenloHelper.HostObject;
+        Assert.NotSame(first, second);
+        Assert.Single(second.GetComponents<Scheduler.SchedulerBehaviour>());
+
+        // A new world gets its own.
+        m_Host.Dispose();
+        m_Host = new HeadlessHost();
+        Scheduler.Timeout(static () => { });
+        GameObject third = ZenloHelper.HostObject;
+        Assert.NotSame(second, third);
+        Assert.Single(third.GetComponents<Scheduler.SchedulerBehaviour>());
+    }
 }
