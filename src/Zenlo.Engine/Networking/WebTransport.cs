@@ -5,6 +5,9 @@ namespace Zenlo.Engine;
 /// <summary>The one HTTP client every web request goes through, so connections are pooled and reused.</summary>
 internal static class WebTransport
 {
+    /// <summary>Redirects followed before a request fails.</summary>
+    public const int MaxRedirects = 32;
+
     private static readonly Lazy<HttpClient> s_Client = new(Create, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static HttpClient Client => s_Client.Value;
@@ -14,7 +17,7 @@ internal static class WebTransport
         var handler = new SocketsHttpHandler
         {
             AllowAutoRedirect = true,
-            MaxAutomaticRedirections = 32,
+            MaxAutomaticRedirections = MaxRedirects,
             AutomaticDecompression = DecompressionMethods.All,
             UseCookies = false,
             // Pick up DNS changes on long sessions.

@@ -26,6 +26,8 @@ public sealed class Main : Behaviour
             AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"Unhandled exception: {e.ExceptionObject}");
         }
         _ = ZenloHelper.HostObject;
+        // The paths are final now (the player may have moved them): scripts' file access is confined to them.
+        SafePaths.Boot();
         ZenloHelper.onReload += () => Log.Info("reload");
         LuaNativeModules.Register(ZenloLua.Env);
         ZenloLua.rootPath = ZenloHelper.assetsPath + "/Lua";

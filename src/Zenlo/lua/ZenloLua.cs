@@ -83,7 +83,7 @@ public static class ZenloLua
     /// <summary>One lookup in the three byte sources: the downloaded tree, then the loader, else the ".bytes" text asset.</summary>
     public static byte[]? LoadBytes(string path)
     {
-        byte[]? downloaded = Assets.LoadBytes(rootPath + "/" + path);
+        byte[]? downloaded = Assets.LoadDownloadedBytes(rootPath + "/" + path);
         if (downloaded is not null) return downloaded;
         if (loader is not null) return loader(path);
         return Assets.LoadTextAssetBytes(path + ".bytes");
