@@ -169,14 +169,14 @@ public sealed partial class WebRequest
         string? error = null;
         Dictionary<string, string>? headers = null;
         DownloadHandler? handler = m_DownloadHandler;
+        HttpRequestMessage last = message;
         try
         {
-            using (message)
-            using (HttpResponseMessage response = await WebTransport.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false))
+            (HttpResponseMessage answer, last) = await SendFollowingRedirectsAsync(message, token).ConfigureAwait(false);
+            using (HttpResponseMessage response = answer)
             {
                 code = (long)response.StatusCode;
                 headers = CollectHeaders(response);
-                CheckRedirect(response);
                 long? length = response.Content.Headers.ContentLength;
                 long limit = handler?.byteLimit ?? 0;
                 if (limit > 0 && length > limit) throw new BodyTooLargeException(limit);
@@ -214,6 +214,7 @@ public sealed partial class WebRequest
         catch (RedirectException e)
         {
             result = WebRequestResult.ConnectionError;
+            code = e.code;
             error = e.Message;
             SafeFail(handler);
         }
@@ -222,6 +223,11 @@ public sealed partial class WebRequest
             result = WebRequestResult.ConnectionError;
             error = DescribeFailure(e, token);
             SafeFail(handler);
+        }
+        finally
+        {
+            if (last != message) last.Dispose();
+            message.Dispose();
         }
         Complete(result, code, error, headers);
     }
@@ -305,26 +311,6 @@ public sealed partial class WebRequest
         }
     }
 
-    /// <summary>
-    /// The handler follows redirects up to its limit and only to http or https; a redirect it stopped at is a failure,
-    /// not a successful empty answer.
-    /// </summary>
-    private static void CheckRedirect(HttpResponseMessage response)
-    {
-        if (response.Headers.Location is not { } location || !IsRedirect(response.StatusCode)) return;
-        Uri? from = response.RequestMessage?.RequestUri;
-        Uri target = location.IsAbsoluteUri || from is null ? location : new Uri(from, location);
-        if (!target.IsAbsoluteUri)
-            throw new RedirectException($"Redirect to '{location}' could not be followed");
-        if (target.Scheme != Uri.UriSchemeHttp && target.Scheme != Uri.UriSchemeHttps)
-            throw new RedirectException($"Redirect to unsupported protocol '{target.Scheme}' refused ({target})");
-        if (from?.Scheme == Uri.UriSchemeHttps && target.Scheme == Uri.UriSchemeHttp)
-            throw new RedirectException($"Redirect from https to http refused ({target})");
-        throw new RedirectException($"Too many redirects (more than {WebTransport.MaxRedirects}); the server may be in a redirect loop ({target})");
-    }
-
-    private static bool IsRedirect(System.Net.HttpStatusCode code) => (int)code is 300 or 301 or 302 or 303 or 307 or 308;
-
     private void Complete(WebRequestResult result, long code, string? error, Dictionary<string, string>? headers)
     {
         m_World?.Transfers.Remove(this);
@@ -340,12 +326,6 @@ public sealed partial class WebRequest
     private sealed class BodyTooLargeException : Exception
     {
         public BodyTooLargeException(long limit) : base($"Response body exceeds the limit of {limit} bytes") { }
-    }
-
-    /// <summary>A redirect that was not followed.</summary>
-    private sealed class RedirectException : Exception
-    {
-        public RedirectException(string message) : base(message) { }
     }
 
     /// <summary>The download handler could not take the body.</summary>

@@ -5,7 +5,7 @@ namespace Zenlo.Engine;
 /// <summary>The one HTTP client every web request goes through, so connections are pooled and reused.</summary>
 internal static class WebTransport
 {
-    /// <summary>Redirects followed before a request fails.</summary>
+    /// <summary>Redirects a request follows before it fails.</summary>
     public const int MaxRedirects = 32;
 
     private static readonly Lazy<HttpClient> s_Client = new(Create, LazyThreadSafetyMode.ExecutionAndPublication);
@@ -16,8 +16,8 @@ internal static class WebTransport
     {
         var handler = new SocketsHttpHandler
         {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = MaxRedirects,
+            // Requests follow redirects themselves, keeping them to http and https.
+            AllowAutoRedirect = false,
             AutomaticDecompression = DecompressionMethods.All,
             UseCookies = false,
             // Pick up DNS changes on long sessions.
