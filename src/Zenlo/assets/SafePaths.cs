@@ -42,6 +42,9 @@ public static class SafePaths
         SweepPartialDownloads();
     }
 
+    /// <summary>Forgets the boot, so paths may move freely again until the next one (tests).</summary>
+    internal static void ResetBoot() => s_Booted = false;
+
     /// <summary>The resolved path, for reading.</summary>
     public static string ForRead(string path) => Guard.CheckRead(path);
 
