@@ -56,16 +56,26 @@ public class ResponseLimitTests : IDisposable
         Assert.InRange(request.downloadedBytes, 0UL, (ulong)limit);
     }
 
-    [Fact]
-    public void A_body_within_the_limit_is_kept_whole()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_within_the_limit_is_kept_whole_with_or_without_an_announced_length(bool announced)
     {
-        WebRequestLimits.maxBufferedBytes = 1024;
-        var server = new LoopbackServer(ctx => LoopbackServer.Write(ctx, 200, new string('x', 1024)));
+        WebRequestLimits.maxBufferedBytes = 256 * 1024;
+        byte[] payload = Enumerable.Range(0, 200_003).Select(i => (byte)(i * 31)).ToArray();
+        var server = new LoopbackServer(async ctx =>
+        {
+            if (announced) ctx.Response.ContentLength64 = payload.Length;
+            else ctx.Response.SendChunked = true;
+            // Uneven pieces, so the body crosses the handler's chunks mid-write.
+            for (int at = 0; at < payload.Length; at += 50_001)
+                await ctx.Response.OutputStream.WriteAsync(payload.AsMemory(at, Math.Min(50_001, payload.Length - at)));
+        });
         try
         {
             WebRequest request = Run(WebRequest.Get(server.Url));
             Assert.Equal(WebRequestResult.Success, request.result);
-            Assert.Equal(1024, request.downloadHandler!.data!.Length);
+            Assert.Equal(payload, request.downloadHandler!.data);
         }
         finally { server.Dispose(); }
     }
