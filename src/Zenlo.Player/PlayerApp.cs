@@ -81,6 +81,9 @@ public sealed class PlayerApp
 
         ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; Application.Quit(130); };
         Console.CancelKeyPress += onCancel;
+        // A termination request ends the run the same orderly way (running downloads remove their partial files).
+        using var onTerminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
+            System.Runtime.InteropServices.PosixSignal.SIGTERM, static c => { c.Cancel = true; Application.Quit(143); });
         try
         {
             if (m_Options.FixedDelta is { } delta) host.World.FixedFrameDelta = delta;

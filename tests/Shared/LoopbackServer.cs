@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 
@@ -79,6 +80,73 @@ internal sealed class LoopbackServer : IDisposable
         context.Response.ContentType = contentType;
         context.Response.ContentLength64 = bytes.Length;
         await context.Response.OutputStream.WriteAsync(bytes);
+    }
+
+    /// <summary>Size of <see cref="GzipBomb"/>'s body once inflated.</summary>
+    public const long GzipBombInflatedBytes = 200L * 1024 * 1024;
+
+    private static readonly Lazy<byte[]> s_GzipBomb = new(MakeGzipBomb);
+
+    /// <summary>
+    /// Hostile answers by path: "/endless" a body that never ends, "/gzip-bomb" a small gzip body that inflates to
+    /// 200 MB, "/loop" a redirect to itself, "/to-file" a redirect to a file:// address, "/silent" no answer at all.
+    /// Null for other paths.
+    /// </summary>
+    public Task? Hostile(HttpListenerContext context) => context.Request.Url!.AbsolutePath switch
+    {
+        "/endless" => Endless(context, Stopping),
+        "/gzip-bomb" => GzipBomb(context),
+        "/loop" => Redirect(context, "/loop"),
+        "/to-file" => Redirect(context, "file:///etc/passwd"),
+        "/silent" => Task.Delay(Timeout.Infinite, Stopping),
+        _ => null,
+    };
+
+    /// <summary>A server answering the <see cref="Hostile"/> paths, and others through <paramref name="others"/> (404 without).</summary>
+    public static LoopbackServer WithHostileRoutes(Func<HttpListenerContext, Task>? others = null)
+    {
+        LoopbackServer? server = null;
+        server = new LoopbackServer(ctx => server!.Hostile(ctx) ?? (others is null ? Write(ctx, 404, "no such route") : others(ctx)));
+        return server;
+    }
+
+    /// <summary>Zeros in 64 KiB chunks, without a length, until the client goes or the server stops.</summary>
+    public static async Task Endless(HttpListenerContext context, CancellationToken stop)
+    {
+        context.Response.StatusCode = 200;
+        context.Response.SendChunked = true;
+        byte[] chunk = new byte[64 * 1024];
+        while (!stop.IsCancellationRequested) await context.Response.OutputStream.WriteAsync(chunk, stop);
+    }
+
+    /// <summary>A gzip-encoded body of about 2 MB that inflates to <see cref="GzipBombInflatedBytes"/> of zeros.</summary>
+    public static async Task GzipBomb(HttpListenerContext context)
+    {
+        byte[] body = s_GzipBomb.Value;
+        context.Response.StatusCode = 200;
+        context.Response.AddHeader("Content-Encoding", "gzip");
+        context.Response.ContentLength64 = body.Length;
+        await context.Response.OutputStream.WriteAsync(body);
+    }
+
+    /// <summary>A 302 to <paramref name="location"/>.</summary>
+    public static Task Redirect(HttpListenerContext context, string location)
+    {
+        context.Response.StatusCode = 302;
+        context.Response.RedirectLocation = location;
+        context.Response.ContentLength64 = 0;
+        return Task.CompletedTask;
+    }
+
+    private static byte[] MakeGzipBomb()
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            byte[] zeros = new byte[1024 * 1024];
+            for (long written = 0; written < GzipBombInflatedBytes; written += zeros.Length) gzip.Write(zeros);
+        }
+        return packed.ToArray();
     }
 
     public void Dispose()

@@ -36,7 +36,7 @@ public sealed class Font : EngineObject
             Font? primary = null;
             foreach (string file in files)
             {
-                Font? f = CreateFromFile(file);
+                Font? f = LoadFile(file, 0);
                 if (f is null) continue;
                 if (primary is null) primary = f;
                 else primary.fallbackFonts.Add(f);
@@ -58,8 +58,14 @@ public sealed class Font : EngineObject
         s_DefaultResolved = false;
     }
 
-    /// <summary>Reads a font file (.ttf, .otf, or face <paramref name="faceIndex"/> of a .ttc); null when it cannot be read.</summary>
+    /// <summary>
+    /// Reads a font file (.ttf, .otf, or face <paramref name="faceIndex"/> of a .ttc); null when it cannot be read.
+    /// With a <see cref="PathGuard.current"/> installed the file must lie where files may be read.
+    /// </summary>
     public static Font? CreateFromFile(string path, int faceIndex = 0)
+        => LoadFile(PathGuard.current?.CheckRead(path) ?? path, faceIndex);
+
+    private static Font? LoadFile(string path, int faceIndex)
     {
         string key = path + "#" + faceIndex;
         if (!s_FileFaces.TryGetValue(key, out FontFace? face))

@@ -10,12 +10,17 @@ public static partial class Resources
 {
     private static string? s_Root;
 
-    /// <summary>The resources folder. Setting it forgets every cached asset (the assets themselves stay usable).</summary>
+    /// <summary>
+    /// The resources folder. Setting it forgets every cached asset (the assets themselves stay usable). With a
+    /// <see cref="PathGuard.current"/> installed it must be a folder files may be read from.
+    /// </summary>
     public static string root
     {
         get => s_Root ?? Path.Combine(Application.dataPath, "Resources");
         set
         {
+            // Scripts reach this setter; it must not open the rest of the disk to Load.
+            if (!string.IsNullOrEmpty(value)) PathGuard.current?.CheckRead(value);
             s_Root = string.IsNullOrEmpty(value) ? null : Path.GetFullPath(value);
             ClearCache();
         }

@@ -41,6 +41,7 @@ public sealed partial class World
     internal readonly BehaviourList Updates = new();
     internal readonly CoroutineScheduler Coroutines = new();
     internal readonly SceneRegistry Scenes;
+    internal readonly WebTransfers Transfers = new();
     private readonly List<Behaviour> m_PendingStart = new();
     private readonly List<Behaviour> m_StartBatch = new();
     private readonly List<EngineObject> m_PendingDestroy = new();
@@ -88,6 +89,8 @@ public sealed partial class World
         s_Current = this;
         try
         {
+            // Before the objects go: a transfer cut short removes its partial file.
+            Transfers.AbortAll();
             var scenes = new List<Scene>(Scenes.Loaded);
             if (Scenes.Surviving is { } surviving) scenes.Add(surviving);
             foreach (Scene scene in scenes)

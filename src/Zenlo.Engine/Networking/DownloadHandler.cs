@@ -55,13 +55,16 @@ public abstract class DownloadHandler : IDisposable
         }
     }
 
-    /// <summary>The transfer ended without success; <paramref name="aborted"/> when it was cut short.</summary>
-    internal void Fail(bool aborted)
+    /// <summary>
+    /// The transfer ended without success; <paramref name="aborted"/> when it was cut short, <paramref name="discard"/>
+    /// when nothing of it may be kept (the body broke a limit).
+    /// </summary>
+    internal void Fail(bool aborted, bool discard = false)
     {
         lock (m_Gate)
         {
             if (isDisposed) return;
-            m_Data = OnFail(aborted);
+            m_Data = OnFail(aborted, discard);
             m_Text = null;
         }
     }
@@ -72,7 +75,11 @@ public abstract class DownloadHandler : IDisposable
     /// <summary>The body is complete; returns the data to expose, if any.</summary>
     private protected abstract byte[]? OnFinish();
     /// <summary>Cleans up after a failed transfer; returns the data to expose, if any.</summary>
-    private protected abstract byte[]? OnFail(bool aborted);
+    private protected abstract byte[]? OnFail(bool aborted, bool discard);
+    /// <summary>Most body bytes this handler takes (0: no limit); the transfer fails beyond it.</summary>
+    private protected abstract long MaxBytes { get; }
+
+    internal long byteLimit => MaxBytes;
     private protected virtual void OnDispose() { }
 
     public void Dispose()

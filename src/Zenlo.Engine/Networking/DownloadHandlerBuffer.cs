@@ -1,33 +1,103 @@
 namespace Zenlo.Engine;
 
-/// <summary>Keeps the response body in memory; <see cref="DownloadHandler.data"/> holds it once the request is done.</summary>
+/// <summary>
+/// Keeps the response body in memory; <see cref="DownloadHandler.data"/> holds it once the request is done. A body
+/// beyond <see cref="WebRequestLimits.maxBufferedBytes"/> (as it was when the handler was made) fails the request.
+/// </summary>
 public sealed class DownloadHandlerBuffer : DownloadHandler
 {
-    private MemoryStream? m_Buffer;
+    // Below the large-object threshold, so the pieces of a body that is thrown away are cheap to collect.
+    private const int ChunkSize = 64 * 1024;
+
+    private readonly long m_MaxBytes = WebRequestLimits.maxBufferedBytes;
+    private byte[]? m_Announced;
+    private List<byte[]>? m_Chunks;
+    private int m_LastChunkLength;
+    private long m_Length;
+
+    private protected override long MaxBytes => m_MaxBytes;
 
     private protected override void OnBegin(long? contentLength)
     {
-        int capacity = contentLength is > 0 and <= 64 * 1024 * 1024 ? (int)contentLength.Value : 0;
-        m_Buffer = new MemoryStream(capacity);
+        // A body of announced length goes straight into an array of that size; the transfer already checked the limit.
+        if (contentLength is > 0 and <= WebRequestLimits.DefaultMaxBufferedBytes) m_Announced = new byte[contentLength.Value];
     }
 
-    private protected override void OnReceive(ReadOnlySpan<byte> chunk) => (m_Buffer ??= new MemoryStream()).Write(chunk);
-
-    private protected override byte[]? OnFinish() => TakeBuffer();
-
-    // An error response's body is still worth reading; a cut transfer's is not.
-    private protected override byte[]? OnFail(bool aborted)
+    private protected override void OnReceive(ReadOnlySpan<byte> chunk)
     {
-        byte[] body = TakeBuffer();
-        return aborted ? null : body;
+        if (m_Announced is not null && m_Length + chunk.Length <= m_Announced.Length)
+        {
+            chunk.CopyTo(m_Announced.AsSpan((int)m_Length));
+            m_Length += chunk.Length;
+            return;
+        }
+        if (m_Announced is not null) MoveAnnouncedToChunks();
+        m_Chunks ??= new List<byte[]>();
+        while (!chunk.IsEmpty)
+        {
+            if (m_Chunks.Count == 0 || m_LastChunkLength == ChunkSize)
+            {
+                m_Chunks.Add(new byte[ChunkSize]);
+                m_LastChunkLength = 0;
+            }
+            int n = Math.Min(chunk.Length, ChunkSize - m_LastChunkLength);
+            chunk[..n].CopyTo(m_Chunks[^1].AsSpan(m_LastChunkLength));
+            m_LastChunkLength += n;
+            m_Length += n;
+            chunk = chunk[n..];
+        }
     }
 
-    private byte[] TakeBuffer()
+    private protected override byte[]? OnFinish() => TakeBody();
+
+    // An error response's body is still worth reading; a cut or refused transfer's is not.
+    private protected override byte[]? OnFail(bool aborted, bool discard)
     {
-        byte[] bytes = m_Buffer?.ToArray() ?? Array.Empty<byte>();
-        m_Buffer = null;
-        return bytes;
+        if (aborted || discard)
+        {
+            Forget();
+            return null;
+        }
+        return TakeBody();
     }
 
-    private protected override void OnDispose() => m_Buffer = null;
+    private protected override void OnDispose() => Forget();
+
+    // More arrived than was announced: keep it all in chunks from here on.
+    private void MoveAnnouncedToChunks()
+    {
+        byte[] announced = m_Announced!;
+        long length = m_Length;
+        m_Announced = null;
+        m_Length = 0;
+        OnReceive(announced.AsSpan(0, (int)length));
+    }
+
+    private byte[] TakeBody()
+    {
+        byte[] body;
+        if (m_Announced is not null)
+            body = m_Length == m_Announced.Length ? m_Announced : m_Announced.AsSpan(0, (int)m_Length).ToArray();
+        else
+        {
+            body = m_Length == 0 ? Array.Empty<byte>() : new byte[m_Length];
+            int at = 0;
+            for (int i = 0; i < (m_Chunks?.Count ?? 0); i++)
+            {
+                int n = i == m_Chunks!.Count - 1 ? m_LastChunkLength : ChunkSize;
+                m_Chunks[i].AsSpan(0, n).CopyTo(body.AsSpan(at));
+                at += n;
+            }
+        }
+        Forget();
+        return body;
+    }
+
+    private void Forget()
+    {
+        m_Announced = null;
+        m_Chunks = null;
+        m_LastChunkLength = 0;
+        m_Length = 0;
+    }
 }

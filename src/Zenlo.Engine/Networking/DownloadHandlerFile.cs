@@ -8,12 +8,15 @@ public sealed class DownloadHandlerFile : DownloadHandler
 {
     private FileStream? m_Stream;
     private string? m_TempPath;
+    private long m_MaxBytes = WebRequestLimits.maxFileBytes;
 
     /// <param name="path">The file to write; its directory is created when missing.</param>
+    /// <exception cref="PathNotAllowedException">An installed <see cref="PathGuard.current"/> does not let files be written there.</exception>
     public DownloadHandlerFile(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        this.path = Path.GetFullPath(path);
+        // Scripts make these too: the target must be a place they may write, checked before anything is sent.
+        this.path = PathGuard.current?.CheckWrite(path) ?? Path.GetFullPath(path);
     }
 
     /// <summary>The target file.</summary>
@@ -25,15 +28,31 @@ public sealed class DownloadHandlerFile : DownloadHandler
     /// </summary>
     public bool removeFileOnAbort { get; set; } = true;
 
+    /// <summary>
+    /// Most bytes written before the request fails and the partial file is deleted; 0 for no limit. Starts at
+    /// <see cref="WebRequestLimits.maxFileBytes"/>.
+    /// </summary>
+    public long maxBytes
+    {
+        get => Interlocked.Read(ref m_MaxBytes);
+        set
+        {
+            if (value < 0) throw new ArgumentOutOfRangeException(nameof(value), "A limit is zero (none) or a number of bytes.");
+            Interlocked.Exchange(ref m_MaxBytes, value);
+        }
+    }
+
     /// <summary>Bytes written so far.</summary>
     public long writtenBytes { get; private set; }
 
+    private protected override long MaxBytes => maxBytes;
+
     private protected override void OnBegin(long? contentLength)
     {
-        string directory = Path.GetDirectoryName(path)!;
-        Directory.CreateDirectory(directory);
-        m_TempPath = Path.Combine(directory, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}.part");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        m_TempPath = DownloadTempFiles.PathFor(path);
         m_Stream = new FileStream(m_TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, 64 * 1024);
+        DownloadTempFiles.Track(this);
     }
 
     private protected override void OnReceive(ReadOnlySpan<byte> chunk)
@@ -53,17 +72,17 @@ public sealed class DownloadHandlerFile : DownloadHandler
             return null;
         }
         File.Move(m_TempPath, path, overwrite: true);
-        m_TempPath = null;
+        ForgetTemp();
         return null;
     }
 
-    private protected override byte[]? OnFail(bool aborted)
+    private protected override byte[]? OnFail(bool aborted, bool discard)
     {
         CloseStream();
         if (m_TempPath is null) return null;
         string partial = m_TempPath;
-        m_TempPath = null;
-        if (!removeFileOnAbort)
+        ForgetTemp();
+        if (!removeFileOnAbort && !discard)
         {
             try
             {
@@ -81,7 +100,14 @@ public sealed class DownloadHandlerFile : DownloadHandler
     {
         CloseStream();
         if (m_TempPath is not null) TryDelete(m_TempPath);
+        ForgetTemp();
+    }
+
+    private void ForgetTemp()
+    {
+        if (m_TempPath is null) return;
         m_TempPath = null;
+        DownloadTempFiles.Untrack(this);
     }
 
     private void CloseStream()
@@ -93,7 +119,7 @@ public sealed class DownloadHandlerFile : DownloadHandler
     private static void TryDelete(string file)
     {
         try { File.Delete(file); }
-        catch (IOException) { /* a leftover temporary file is harmless; the target was never touched */ }
+        catch (IOException) { /* a leftover temporary file is harmless; the target was never touched, and the next start sweeps it */ }
         catch (UnauthorizedAccessException) { }
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class WebRequest
 
     private CancellationTokenSource? m_Cancel;
     private Task? m_Transfer;
+    private World? m_World;
     private volatile bool m_Aborted;
     private long m_DownloadedBytes;
     private long m_UploadedBytes;
@@ -92,14 +93,22 @@ public sealed partial class WebRequest
         m_Cancel = new CancellationTokenSource();
         if (m_Timeout > 0) m_Cancel.CancelAfter(TimeSpan.FromSeconds(m_Timeout));
         CancellationToken token = m_Cancel.Token;
+        m_World = World.Current;
+        m_World.Transfers.Add(this);
         m_Transfer = Task.Run(() => TransferAsync(message, token));
     }
 
-    internal void WaitForTransfer()
+    internal void WaitForTransfer() => WaitForTransfer(Timeout.InfiniteTimeSpan);
+
+    /// <summary>Waits for the background transfer to end; false when it is still running after <paramref name="wait"/>.</summary>
+    internal bool WaitForTransfer(TimeSpan wait)
     {
-        try { m_Transfer?.Wait(); }
-        catch (AggregateException) { /* the transfer reports its own failures through the outcome */ }
+        try { return m_Transfer is null || m_Transfer.Wait(wait); }
+        catch (AggregateException) { return true; /* the transfer reports its own failures through the outcome */ }
     }
+
+    /// <summary>Disposes the handlers now, whatever the transfer is doing (shutdown).</summary>
+    internal void ReleaseHandlers() => DisposeHandlers();
 
     private static bool TryMakeUri(string? text, out Uri uri, out string? error)
     {
@@ -160,19 +169,22 @@ public sealed partial class WebRequest
         string? error = null;
         Dictionary<string, string>? headers = null;
         DownloadHandler? handler = m_DownloadHandler;
+        HttpRequestMessage last = message;
         try
         {
-            using (message)
-            using (HttpResponseMessage response = await WebTransport.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false))
+            (HttpResponseMessage answer, last) = await SendFollowingRedirectsAsync(message, token).ConfigureAwait(false);
+            using (HttpResponseMessage response = answer)
             {
                 code = (long)response.StatusCode;
                 headers = CollectHeaders(response);
                 long? length = response.Content.Headers.ContentLength;
+                long limit = handler?.byteLimit ?? 0;
+                if (limit > 0 && length > limit) throw new BodyTooLargeException(limit);
                 Interlocked.Exchange(ref m_ExpectedDownload, length ?? -1);
                 if (handler is not null) CallHandler(() => handler.Begin(length));
 
                 await using (Stream body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false))
-                    await ReadBodyAsync(body, handler, token).ConfigureAwait(false);
+                    await ReadBodyAsync(body, handler, limit, token).ConfigureAwait(false);
 
                 if (code >= 400)
                 {
@@ -193,23 +205,45 @@ public sealed partial class WebRequest
             error = e.Message;
             SafeFail(handler);
         }
+        catch (BodyTooLargeException e)
+        {
+            result = WebRequestResult.DataProcessingError;
+            error = e.Message;
+            SafeFail(handler, discard: true);
+        }
+        catch (RedirectException e)
+        {
+            result = WebRequestResult.ConnectionError;
+            code = e.code;
+            error = e.Message;
+            SafeFail(handler);
+        }
         catch (Exception e)
         {
             result = WebRequestResult.ConnectionError;
             error = DescribeFailure(e, token);
             SafeFail(handler);
         }
+        finally
+        {
+            if (last != message) last.Dispose();
+            message.Dispose();
+        }
         Complete(result, code, error, headers);
     }
 
-    private async Task ReadBodyAsync(Stream body, DownloadHandler? handler, CancellationToken token)
+    // The stream gives the body decompressed, so the limit counts what the handler really takes.
+    private async Task ReadBodyAsync(Stream body, DownloadHandler? handler, long limit, CancellationToken token)
     {
         byte[] buffer = ArrayPool<byte>.Shared.Rent(ReadChunkSize);
         try
         {
+            long taken = 0;
             int read;
             while ((read = await body.ReadAsync(buffer.AsMemory(0, ReadChunkSize), token).ConfigureAwait(false)) > 0)
             {
+                taken += read;
+                if (limit > 0 && taken > limit) throw new BodyTooLargeException(limit);
                 if (handler is not null) Receive(handler, buffer, read);
                 Interlocked.Add(ref m_DownloadedBytes, read);
             }
@@ -229,9 +263,9 @@ public sealed partial class WebRequest
         catch (Exception e) { throw new DataProcessingException(e); }
     }
 
-    private static void SafeFail(DownloadHandler? handler)
+    private static void SafeFail(DownloadHandler? handler, bool discard = false)
     {
-        try { handler?.Fail(aborted: true); }
+        try { handler?.Fail(aborted: true, discard); }
         catch (Exception e) { Log.Warning($"Web request clean-up failed: {e.Message}"); }
     }
 
@@ -279,12 +313,19 @@ public sealed partial class WebRequest
 
     private void Complete(WebRequestResult result, long code, string? error, Dictionary<string, string>? headers)
     {
+        m_World?.Transfers.Remove(this);
         m_PendingResult = result;
         m_PendingCode = code;
         m_PendingError = error;
         m_PendingHeaders = headers;
         m_Cancel?.Dispose();
         m_Operation!.MarkTransferDone();
+    }
+
+    /// <summary>The body went past the handler's limit.</summary>
+    private sealed class BodyTooLargeException : Exception
+    {
+        public BodyTooLargeException(long limit) : base($"Response body exceeds the limit of {limit} bytes") { }
     }
 
     /// <summary>The download handler could not take the body.</summary>

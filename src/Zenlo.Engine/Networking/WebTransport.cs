@@ -5,6 +5,9 @@ namespace Zenlo.Engine;
 /// <summary>The one HTTP client every web request goes through, so connections are pooled and reused.</summary>
 internal static class WebTransport
 {
+    /// <summary>Redirects a request follows before it fails.</summary>
+    public const int MaxRedirects = 32;
+
     private static readonly Lazy<HttpClient> s_Client = new(Create, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static HttpClient Client => s_Client.Value;
@@ -13,8 +16,8 @@ internal static class WebTransport
     {
         var handler = new SocketsHttpHandler
         {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = 32,
+            // Requests follow redirects themselves, keeping them to http and https.
+            AllowAutoRedirect = false,
             AutomaticDecompression = DecompressionMethods.All,
             UseCookies = false,
             // Pick up DNS changes on long sessions.

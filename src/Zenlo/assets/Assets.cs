@@ -42,8 +42,17 @@ public static partial class Assets
     /// <summary>
     /// Raw file bytes. Under <see cref="ZenloHelper.assetsPath"/> a path whose relative part is in the built-in
     /// set gives nothing (the built-in copy wins); otherwise the file's bytes, or nothing when it does not exist.
+    /// The path must lie in the runtime's folders (<see cref="SafePaths"/>).
     /// </summary>
     public static byte[]? LoadBytes(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        SafePaths.ForRead(path);
+        return LoadDownloadedBytes(path);
+    }
+
+    /// <summary><see cref="LoadBytes"/> without the folder check, for the script loader's own root.</summary>
+    internal static byte[]? LoadDownloadedBytes(string path)
     {
         if (string.IsNullOrEmpty(path)) return null;
         string root = ZenloHelper.assetsPath;

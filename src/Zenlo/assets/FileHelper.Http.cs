@@ -8,18 +8,27 @@ namespace Zenlo;
 public static partial class FileHelper
 {
     private const int DownloadTimeoutSeconds = 30;
-    // The blocking GET would otherwise hold the frame forever on a server that never answers.
-    private const int BlockingRequestTimeoutSeconds = 100;
+    // The frame stands still while the blocking GET waits, so it gives up soon.
+    private const int BlockingRequestTimeoutSeconds = 10;
 
     /// <summary>
-    /// A blocking GET: the whole body read as ASCII text (bytes above 127 do not survive). Transport and HTTP
-    /// errors are raised as <see cref="HttpRequestException"/>.
+    /// A blocking GET: the whole body read as ASCII text (bytes above 127 do not survive). It blocks the calling
+    /// frame (nothing else runs, nothing is drawn) until the answer is complete or 10 seconds have passed; prefer
+    /// <see cref="HttpHelper.Get(string, HttpHelper.OnResponseDelegate, HttpHelper.OnProgressDelegate)"/>.
+    /// Transport and HTTP errors, and the time-out, are raised as <see cref="HttpRequestException"/>.
     /// </summary>
-    public static string HttpRequest(string url)
+    public static string HttpRequest(string url) => HttpRequest(url, BlockingRequestTimeoutSeconds);
+
+    /// <summary>
+    /// <see cref="HttpRequest(string)"/> with its time-out in seconds (at least 1). The frame is blocked for up to
+    /// that long.
+    /// </summary>
+    public static string HttpRequest(string url, int timeoutSeconds)
     {
+        if (timeoutSeconds < 1) throw new ArgumentOutOfRangeException(nameof(timeoutSeconds), "The blocking request needs a time-out of at least one second.");
         using WebRequest request = WebRequest.Get(url);
         request.SetRequestHeader("Content-Type", "application/x-www-form-urlencoded");
-        request.timeout = BlockingRequestTimeoutSeconds;
+        request.timeout = timeoutSeconds;
         request.SendWebRequest().WaitForCompletion();
         if (request.result != WebRequestResult.Success)
         {
@@ -31,18 +40,20 @@ public static partial class FileHelper
 
     /// <summary>
     /// Downloads <paramref name="url"/> to <paramref name="path"/> as a frame-stepped task on the host object.
-    /// The file appears only when the transfer completed; a failed or aborted one leaves no partial file.
+    /// The file appears only when the transfer completed; a failed or aborted one leaves no partial file. A body
+    /// beyond <see cref="WebRequestLimits.maxFileBytes"/> fails the download. The path must be one scripts may write.
     /// </summary>
     /// <param name="onComplete">After a successful download.</param>
     /// <param name="onError">With the response code (0 when none arrived) and the error text.</param>
     /// <param name="onDownloadedBytes">Each frame in which the number of received bytes changed, while running.</param>
     public static void Download(string url, string path, Action? onComplete = null, Action<long, string>? onError = null, Action<ulong>? onDownloadedBytes = null)
     {
+        path = SafePaths.ForWrite(path);
+        MakeDirsOf(path);
         var request = new WebRequest(url, WebRequest.kHttpVerbGET, new DownloadHandlerFile(path) { removeFileOnAbort = true }, null)
         {
             timeout = DownloadTimeoutSeconds,
         };
-        MakeDirs(path);
         if (ZenloHelper.StartCoroutine(DownloadTask(request, onComplete, onError, onDownloadedBytes)) is null) request.Dispose();
     }
 

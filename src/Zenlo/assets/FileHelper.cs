@@ -6,7 +6,8 @@ namespace Zenlo;
 /// <summary>
 /// File operations for scripts and framework code: read, write, append, copy, delete, directories, size and MD5,
 /// plus a blocking text GET and file downloads (see the other part of this class). Text is UTF-8 without a byte-order mark.
-/// Paths are used as given.
+/// Every path must lie in the runtime's folders (<see cref="SafePaths"/>): anything else, after resolving ".." and
+/// links, fails with a <see cref="Zenlo.Engine.PathNotAllowedException"/>; writing into shipped content is refused as well.
 /// </summary>
 [Zenlo.Lua.LuaExport]
 public static partial class FileHelper
@@ -17,6 +18,7 @@ public static partial class FileHelper
     /// <summary>MD5 of a file's bytes as 32 lower-case hexadecimal digits; the empty string when the file does not exist.</summary>
     public static string GetMD5Hash(string path)
     {
+        path = SafePaths.ForRead(path);
         if (!File.Exists(path)) return "";
         using FileStream stream = File.OpenRead(path);
         return Convert.ToHexStringLower(MD5.HashData(stream));
@@ -26,41 +28,57 @@ public static partial class FileHelper
     public static string GetMD5Hash(byte[]? bytes) => bytes is null ? "" : Convert.ToHexStringLower(MD5.HashData(bytes));
 
     /// <summary>The whole file; null when it does not exist.</summary>
-    public static byte[]? ReadBytes(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? ReadBytes(string path)
+    {
+        path = SafePaths.ForRead(path);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
 
     /// <summary>The whole file as UTF-8 text; null when it does not exist.</summary>
-    public static string? ReadString(string path) => File.Exists(path) ? File.ReadAllText(path, UTF8) : null;
+    public static string? ReadString(string path)
+    {
+        path = SafePaths.ForRead(path);
+        return File.Exists(path) ? File.ReadAllText(path, UTF8) : null;
+    }
 
     /// <summary>Writes the file, replacing it; its directory is created with its parents first.</summary>
     public static void WriteBytes(string path, byte[] bytes)
     {
-        MakeDirs(path);
+        path = SafePaths.ForWrite(path);
+        MakeDirsOf(path);
         File.WriteAllBytes(path, bytes);
     }
 
     /// <summary>Writes UTF-8 text to the file, replacing it; its directory is created with its parents first.</summary>
     public static void WriteString(string path, string text)
     {
-        MakeDirs(path);
+        path = SafePaths.ForWrite(path);
+        MakeDirsOf(path);
         File.WriteAllText(path, text, UTF8);
     }
 
     /// <summary>Appends UTF-8 text; the directory is created when the file does not exist yet.</summary>
     public static void AppendText(string path, string text)
     {
-        if (!File.Exists(path)) MakeDirs(path);
+        path = SafePaths.ForWrite(path);
+        if (!File.Exists(path)) MakeDirsOf(path);
         File.AppendAllText(path, text, UTF8);
     }
 
-    public static bool ExistsFile(string path) => File.Exists(path);
+    public static bool ExistsFile(string path) => File.Exists(SafePaths.ForRead(path));
 
-    public static bool ExistsDirectory(string path) => Directory.Exists(path);
+    public static bool ExistsDirectory(string path) => Directory.Exists(SafePaths.ForRead(path));
 
-    public static void DeleteFile(string path) => File.Delete(path);
+    /// <summary>Deletes the file (a link itself, not what it points to); nothing when it does not exist.</summary>
+    public static void DeleteFile(string path) => File.Delete(SafePaths.ForDelete(path));
 
-    /// <summary>Deletes the directory when it exists, with its contents when <paramref name="recursive"/>.</summary>
+    /// <summary>
+    /// Deletes the directory when it exists, with its contents when <paramref name="recursive"/>. Links inside are
+    /// removed as links; what they point to stays.
+    /// </summary>
     public static void DeleteDirectory(string path, bool recursive)
     {
+        path = SafePaths.ForDelete(path);
         if (Directory.Exists(path)) Directory.Delete(path, recursive);
     }
 
@@ -73,6 +91,20 @@ public static partial class FileHelper
         string directory = pathIsFile ? Path.GetDirectoryName(path) ?? "" : path;
         // A bare file name lives in the current directory, which is there and must never be emptied.
         if (directory.Length == 0) return;
+        // Emptying deletes: a link there is replaced, and neither it nor what it leads to may be outside.
+        string resolved = createNew ? SafePaths.ForDelete(directory) : SafePaths.ForWrite(directory);
+        CreateDirectory(resolved, createNew, directory);
+    }
+
+    /// <summary>Creates the directory of a checked and resolved file path.</summary>
+    private static void MakeDirsOf(string file)
+    {
+        string? directory = Path.GetDirectoryName(file);
+        if (!string.IsNullOrEmpty(directory)) CreateDirectory(directory, false, directory);
+    }
+
+    private static void CreateDirectory(string directory, bool createNew, string shownAs)
+    {
         try
         {
             if (Directory.Exists(directory))
@@ -84,21 +116,23 @@ public static partial class FileHelper
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new IOException("Can't create directories for '" + directory + "' (" + e.Message + ")", e);
+            throw new IOException("Can't create directories for '" + shownAs + "' (" + e.Message + ")", e);
         }
     }
 
     /// <summary>Copies a file, creating the target's directory first.</summary>
     public static void CopyFile(string from, string to, bool overwrite)
     {
-        MakeDirs(to, true, false);
+        from = SafePaths.ForRead(from);
+        to = SafePaths.ForWrite(to);
+        MakeDirsOf(to);
         File.Copy(from, to, overwrite);
     }
 
     /// <summary>The file's size in bytes; 0 when it does not exist.</summary>
     public static long Length(string path)
     {
-        var info = new FileInfo(path);
+        var info = new FileInfo(SafePaths.ForRead(path));
         return info.Exists ? info.Length : 0;
     }
 }

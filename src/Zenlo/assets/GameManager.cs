@@ -36,10 +36,14 @@ public static class GameManager
         Assets.Initialize(set);
     }
 
-    /// <summary>Points the downloaded tree (and the script root) at another folder; creates and reloads nothing.</summary>
+    /// <summary>
+    /// Points the downloaded tree (and the script root) at another folder; creates and reloads nothing. Once the
+    /// runtime has booted the folder must lie in its roots (<see cref="SafePaths"/>), so scripts cannot load from elsewhere.
+    /// </summary>
     public static void SetAssetsPath(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        if (SafePaths.isBooted) SafePaths.ForRead(path);
         ZenloHelper.assetsPath = path;
         ZenloLua.rootPath = path + "/Lua";
     }

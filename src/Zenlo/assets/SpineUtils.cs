@@ -2,7 +2,10 @@ using Zenlo.Engine;
 
 namespace Zenlo;
 
-/// <summary>Builds the 2D skeletal animation assets (texture, skeleton text, atlas, skeleton data) from loose files.</summary>
+/// <summary>
+/// Builds the 2D skeletal animation assets (texture, skeleton text, atlas, skeleton data) from loose files, which
+/// must lie in the runtime's folders (<see cref="SafePaths"/>).
+/// </summary>
 [Zenlo.Lua.LuaExport]
 public static class SpineUtils
 {
@@ -12,7 +15,7 @@ public static class SpineUtils
     /// <summary>A 100×100 texture into which the image file is decoded (decoding resizes it), named <paramref name="fileName"/>.</summary>
     public static Texture2D CreateSpineTexture(string filePath, string fileName)
     {
-        byte[] bytes = File.ReadAllBytes(filePath);
+        byte[] bytes = File.ReadAllBytes(SafePaths.ForRead(filePath));
         var texture = new Texture2D(100, 100) { name = fileName };
         // An image that cannot be decoded leaves the texture as it was made.
         texture.LoadImage(bytes);
@@ -21,12 +24,12 @@ public static class SpineUtils
 
     /// <summary>A text asset holding the file's whole text.</summary>
     public static TextAsset CreateSpineJson(string filePath)
-        => new(File.ReadAllText(filePath)) { name = Path.GetFileNameWithoutExtension(filePath) };
+        => new(File.ReadAllText(SafePaths.ForRead(filePath))) { name = Path.GetFileNameWithoutExtension(filePath) };
 
     /// <summary>An atlas from the atlas file's text, with one material of the skeleton shader showing <paramref name="pngFile"/>.</summary>
     public static SpineAtlasAsset CreateSpineAtlasAsset(string atlasFilePath, Texture2D pngFile)
     {
-        var atlasText = new TextAsset(File.ReadAllText(atlasFilePath)) { name = Path.GetFileNameWithoutExtension(atlasFilePath) };
+        var atlasText = new TextAsset(File.ReadAllText(SafePaths.ForRead(atlasFilePath))) { name = Path.GetFileNameWithoutExtension(atlasFilePath) };
         var material = new Material(Shader.Find(SkeletonShader)!) { name = pngFile.name };
         material.SetTexture("_MainTex", pngFile);
         return new SpineAtlasAsset { atlasFile = atlasText, materials = new[] { material }, name = atlasText.name };

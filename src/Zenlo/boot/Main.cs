@@ -30,6 +30,8 @@ public sealed class Main : Behaviour
             AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"Unhandled exception: {e.ExceptionObject}");
         }
         _ = ZenloHelper.HostObject;
+        // The paths are final now (the player may have moved them): scripts' file access is confined to them.
+        SafePaths.Boot();
         ZenloHelper.onReload += () => Log.Info("reload");
         // A failure here (the class library missing from the content, say) leaves Awake with its own message.
         LuaEnvironment env = ZenloLua.Env;

@@ -183,8 +183,16 @@ public static partial class ZenloHelper
         foreach (Transform child in go.transform.Children()) SetLayer(child.gameObject, layer);
     }
 
-    /// <summary>Hands the file name to the engine's screenshot capture.</summary>
-    public static void CaptureScreenshot(string fileName) => ScreenCapture.CaptureScreenshot(fileName);
+    /// <summary>
+    /// Hands the file name to the engine's screenshot capture; a relative name goes under the persistent data path.
+    /// The file must be one scripts may write (<see cref="SafePaths"/>).
+    /// </summary>
+    public static void CaptureScreenshot(string fileName)
+    {
+        if (string.IsNullOrWhiteSpace(fileName)) throw new ArgumentException("A screenshot needs a file name.", nameof(fileName));
+        string path = Path.IsPathRooted(fileName) ? fileName : Path.Combine(Application.persistentDataPath, fileName);
+        ScreenCapture.CaptureScreenshot(SafePaths.ForWrite(path));
+    }
 
     /// <summary>False only for an engine object that has been destroyed.</summary>
     public static bool ObjectValidCheck(object? value) => value is not EngineObject eo || EngineObject.IsAlive(eo);

@@ -15,7 +15,10 @@ public static partial class JSON
     {
         private const int MaxReflectedDepth = 64;
 
-        /// <summary>The escape table: every entry is a backslash and one character.</summary>
+        /// <summary>
+        /// The escape table: a backslash and one character where JSON has a short escape; the other control
+        /// characters as \u00XX, since JSON does not allow them raw.
+        /// </summary>
         private static readonly string?[] s_Characters = CreateCharacters();
 
         // Characters written as they are: ASCII without the escaped ones.
@@ -293,6 +296,8 @@ public static partial class JSON
         private static string?[] CreateCharacters()
         {
             var table = new string?[128];
+            for (int c = 0; c < 0x20; c++)
+                table[c] = "\\u00" + ((byte)c).ToString("x2", CultureInfo.InvariantCulture);
             table['"'] = "\\\"";
             table['\b'] = "\\b";
             table['\f'] = "\\f";

@@ -18,9 +18,10 @@ public class LuaTexture : ILuaGCNotice, IDisposable
         else EngineObject.DestroyImmediate(tex);
     }
 
-    /// <summary>Reads and decodes an image file; nothing when the file does not exist.</summary>
+    /// <summary>Reads and decodes an image file; nothing when the file does not exist. The file must lie in the runtime's folders.</summary>
     public static LuaTexture? LoadFromFile(string file)
     {
+        file = SafePaths.ForRead(file);
         byte[]? bytes = File.Exists(file) ? File.ReadAllBytes(file) : null;
         return bytes is null ? null : new LuaTexture(bytes);
     }

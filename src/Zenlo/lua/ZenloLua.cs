@@ -145,7 +145,7 @@ public static class ZenloLua
     /// </summary>
     public static byte[]? LoadBytes(string path)
     {
-        byte[]? downloaded = Assets.LoadBytes(rootPath + "/" + path);
+        byte[]? downloaded = Assets.LoadDownloadedBytes(rootPath + "/" + path);
         if (downloaded is not null) return ScriptText.WithoutByteOrderMark(downloaded);
         if (loader is not null) return ScriptText.WithoutByteOrderMark(loader(path));
         return ScriptText.WithoutByteOrderMark(Assets.LoadTextAssetBytes(path + ".bytes"));

@@ -34,6 +34,9 @@ public sealed class BootFailureTests : IDisposable
         ZenloLua.rootPath = m_SavedLuaRoot;
         ZenloLua.loader = m_SavedLoader;
         Resources.root = m_SavedRoot;
+        // The boot fixed the file roots from this test's folders; later tests get the usual ones back.
+        SafePaths.ResetBoot();
+        SafePaths.Configure();
         m_Host.Dispose();
         Directory.Delete(m_Root, true);
     }

@@ -46,7 +46,10 @@ public class JsonEncodeTests
         { '\u00e9', "\"\\u00e9\"" },
         { "\u00e9", "\"\\u00e9\"" },
         { "\n", "\"\\n\"" },
-        { "\u0001\u007f/", "\"\u0001\u007f/\"" },
+        { "\u0001\u007f/", "\"\\u0001\u007f/\"" },
+        { "\u0000", "\"\\u0000\"" },
+        { "\u001f", "\"\\u001f\"" },
+        { "\ud800", "\"\\ud800\"" },
         { "\"\b\f\n\r\t\\", "\"\\\"\\b\\f\\n\\r\\t\\\\\"" },
         { "\ud83d\ude00", "\"\\ud83d\\ude00\"" },
         { "\uFFFF\u4f60", "\"\\uffff\\u4f60\"" },
@@ -202,6 +205,40 @@ public class JsonEncodeTests
         Assert.All(encoded, c => Assert.True(c < 128));
         var decoded = Assert.IsType<JsonObject>(JSON.Parse(encoded));
         Assert.Equal(text, decoded[text]);
+    }
+
+    public static TheoryData<char> ControlCharacters => new(Enumerable.Range(0, 0x20).Select(c => (char)c));
+
+    [Theory]
+    [MemberData(nameof(ControlCharacters))]
+    public void ControlCharacters_AreEscaped_AndReadBackHereAndByPeers(char c)
+    {
+        string text = "a" + c + "b";
+
+        string encoded = JSON.Stringify(new JsonObject { [text] = text });
+
+        Assert.DoesNotContain(c, encoded);
+        Assert.Equal(text, Assert.IsType<JsonObject>(JSON.Parse(encoded))[text]);
+        using var peer = System.Text.Json.JsonDocument.Parse(encoded);
+        Assert.Equal(text, peer.RootElement.GetProperty(text).GetString());
+    }
+
+    // Code units rather than strings: test data must not pass lone surrogates through text conversions.
+    [Theory]
+    [InlineData(0xD800, 0)]
+    [InlineData(0xDFFF, 0)]
+    [InlineData(0xDC00, 0xD800)]
+    public void LoneSurrogates_AreEscaped_SoNothingIsLost(int first, int second)
+    {
+        string text = "x" + (char)first + (second == 0 ? "" : (char)second) + "y";
+
+        string encoded = JSON.Stringify(text);
+
+        Assert.All(encoded, ch => Assert.True(ch < 128));
+        Assert.Equal(text, JSON.Parse(encoded));
+        // Valid JSON text for peers too, although strict ones refuse to make a string of a lone surrogate.
+        using var peer = System.Text.Json.JsonDocument.Parse(encoded);
+        Assert.Equal(System.Text.Json.JsonValueKind.String, peer.RootElement.ValueKind);
     }
 
     [Fact]

@@ -116,6 +116,20 @@ public class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_mid_download_leaves_no_partial_file()
+    {
+        Start("file");
+        Frames.Until(m_Host, () => m_Progress.Count > 0 && FilesLeft().Length == 1);
+
+        // What the player does on Ctrl-C: the quit notifications, then the world goes.
+        m_Host.NotifyQuit();
+        m_Host.Dispose();
+
+        Assert.Empty(FilesLeft());
+        Assert.Empty(m_Events);
+    }
+
+    [Fact]
     public void Unwritable_target_is_reported_as_an_error_not_as_complete()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Target)!);

@@ -145,6 +145,19 @@ public class FileHelperTests : IDisposable
     }
 
     [Fact]
+    public void Blocking_request_gives_up_on_a_server_that_never_answers()
+    {
+        using var host = new HeadlessHost();
+        using var server = LoopbackServer.WithHostileRoutes();
+
+        var e = Assert.Throws<HttpRequestException>(() => FileHelper.HttpRequest(server.Url + "silent", 1));
+
+        Assert.Equal("Request timeout", e.Message);
+        Assert.Null(e.StatusCode);
+        Assert.Throws<ArgumentOutOfRangeException>(() => FileHelper.HttpRequest(server.Url, 0));
+    }
+
+    [Fact]
     public void Blocking_request_reads_ascii_and_raises_http_errors()
     {
         using var host = new HeadlessHost();

@@ -28,6 +28,9 @@ public class HttpHelperTests : IDisposable
             case "/missing":
                 await LoopbackServer.Write(ctx, 404, "not here");
                 return;
+            case "/endless":
+                await LoopbackServer.Endless(ctx, m_Server.Stopping);
+                return;
             case "/slow":
                 ctx.Response.ContentLength64 = 20_000;
                 await ctx.Response.OutputStream.WriteAsync(new byte[10_000]);
@@ -91,6 +94,25 @@ public class HttpHelperTests : IDisposable
         Assert.False(r.HasHeader("Content-Type"));
         Assert.False(r.TryGetHeaderValue("Content-Type", out string? value));
         Assert.Null(value);
+    }
+
+    [Fact]
+    public void An_endless_body_is_a_data_error_at_the_buffer_limit()
+    {
+        long saved = WebRequestLimits.maxBufferedBytes;
+        WebRequestLimits.maxBufferedBytes = 256 * 1024;
+        try
+        {
+            HttpHelper.Get(m_Server.Url + "endless", Keep);
+
+            HttpResponse r = Wait();
+
+            Assert.True(r.isDataError);
+            Assert.Equal(200, r.statusCode);
+            Assert.Equal("Response body exceeds the limit of 262144 bytes", r.error);
+            Assert.Null(r.data);
+        }
+        finally { WebRequestLimits.maxBufferedBytes = saved; }
     }
 
     [Fact]

@@ -195,6 +195,6 @@ public class LuaBehaviourTests : IDisposable
         Assert.Null(tex.sprite);
         Assert.Null(new LuaTexture(new byte[] { 1, 2, 3 }).texture);
         Assert.Null(LuaTexture.LoadFromBytes(null));
-        Assert.Null(LuaTexture.LoadFromFile("/no/such/image.png"));
+        Assert.Null(LuaTexture.LoadFromFile(Path.Combine(Path.GetTempPath(), "no-such-" + Guid.NewGuid().ToString("N"), "image.png")));
     }
 }
