@@ -27,6 +27,7 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Open(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -51,6 +52,10 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     /// <summary>The shared marker metatable { __jsontype = kind } of this environment.</summary>
@@ -74,6 +79,7 @@ internal static unsafe class JsonModule
 
     private static int Mark(nint L, string kind)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             int t = LuaNative.lua_type(L, 1);
@@ -95,6 +101,10 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     private readonly record struct EncodeOptions(bool Pretty, bool SortKeys, bool EmptyAsArray);
@@ -102,6 +112,7 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Encode(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var options = new EncodeOptions(false, false, false);
@@ -118,6 +129,10 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
         }
     }
 
@@ -275,6 +290,7 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Decode(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             if (LuaNative.lua_type(L, 1) != LuaNative.LUA_TSTRING)
@@ -302,6 +318,10 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
         }
     }
 
