@@ -119,9 +119,18 @@ internal static unsafe class JsonModule
             if (LuaNative.lua_type(L, 2) == LuaNative.LUA_TTABLE)
                 options = new EncodeOptions(Flag(L, "pretty"), Flag(L, "sort_keys"), Flag(L, "empty_table_as_array"));
             var buffer = new ArrayBufferWriter<byte>(256);
-            using (var writer = new Utf8JsonWriter(buffer, options.Pretty ? s_Pretty : s_Compact))
+            try
             {
+                using var writer = new Utf8JsonWriter(buffer, options.Pretty ? s_Pretty : s_Compact);
                 Write(L, 1, writer, options, 0);
+            }
+            catch (JsonException e)
+            {
+                // Text that has no JSON form is a data problem, answered like invalid input to decode.
+                LuaNative.lua_settop(L, 0);
+                LuaNative.lua_pushnil(L);
+                LuaStack.PushString(L, e.Message);
+                return 2;
             }
             LuaStack.PushBytes(L, buffer.WrittenSpan);
             return 1;
@@ -190,7 +199,7 @@ internal static unsafe class JsonModule
     private static ReadOnlySpan<byte> ValidUtf8(ReadOnlySpan<byte> bytes)
     {
         if (!Utf8.IsValid(bytes))
-            throw new LuaBindingException("string is not valid UTF-8");
+            throw new JsonException("string is not valid UTF-8 (a broken byte sequence or a lone surrogate such as \\u{D800})");
         return bytes;
     }
 
@@ -383,9 +392,20 @@ internal static unsafe class JsonModule
     {
         if (!r.ValueIsEscaped && !r.HasValueSequence)
         {
+            if (!Utf8.IsValid(r.ValueSpan))
+                throw new JsonException($"string at byte {r.TokenStartIndex} is not valid UTF-8");
             LuaStack.PushBytes(L, r.ValueSpan);
             return;
         }
-        LuaStack.PushString(L, r.GetString());
+        string? text;
+        try
+        {
+            text = r.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            throw new JsonException($"string at byte {r.TokenStartIndex} holds a lone surrogate (\\uD800 to \\uDFFF without its pair), which has no UTF-8 form");
+        }
+        LuaStack.PushString(L, text);
     }
 }
