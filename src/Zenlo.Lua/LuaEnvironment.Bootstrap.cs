@@ -168,7 +168,9 @@ public sealed partial class LuaEnvironment
                 local ok, s = pcall(tostring, e)
                 message = (ok and type(s) == "string") and s or ("(error object is a " .. type(e) .. " value)")
             end
-            return { message, traceback(nil, 2), e }
+            -- A budget error starts in the hook: its traceback starts at the script line the hook interrupted.
+            local level = (budgetMessage ~= nil and e == budgetMessage) and 4 or 2
+            return { message, traceback(nil, level), e }
         end
 
         local function chk(...)

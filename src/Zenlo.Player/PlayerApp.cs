@@ -77,8 +77,7 @@ public sealed class PlayerApp
             return Fail(e.Message);
         }
 
-        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; Application.Quit(130); };
-        Console.CancelKeyPress += onCancel;
+        using var interrupt = new InterruptHandler(m_Error, log.Flush);
         try
         {
             if (m_Options.FixedDelta is { } delta) host.World.FixedFrameDelta = delta;
@@ -102,7 +101,6 @@ public sealed class PlayerApp
         }
         finally
         {
-            Console.CancelKeyPress -= onCancel;
             device?.Dispose();
             host.Dispose();
         }

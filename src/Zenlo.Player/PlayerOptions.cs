@@ -26,6 +26,13 @@ public sealed record PlayerOptions
 
     /// <summary>The downloaded-content folder the game prefers when its version is newer (GameManager.SetAssetsPath).</summary>
     public string? AssetsPath { get; init; }
+    /// <summary>Seconds one call from the runtime into the scripts may run; 0 turns the budget off (debugging).</summary>
+    public double ScriptTimeout { get; init; } = DefaultScriptTimeout;
+    public const double DefaultScriptTimeout = 5;
+    /// <summary>Megabytes the scripts may make Lua hold; 0 means no limit.</summary>
+    public int LuaMemoryMegabytes { get; init; } = DefaultLuaMemoryMegabytes;
+    public const int DefaultLuaMemoryMegabytes = 1024;
+
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

@@ -15,6 +15,12 @@ public sealed class Main : Behaviour
     /// <summary>When set, this Lua file runs as the launcher instead of the built-in one (automation).</summary>
     public static string? LauncherOverride { get; set; }
 
+    /// <summary>When set, the time budget of one call into the scripts (zero: off), applied before the launcher runs.</summary>
+    public static TimeSpan? ScriptTimeout { get; set; }
+
+    /// <summary>When set, the most memory the scripts may make Lua hold, in bytes (0: no limit), applied before the launcher runs.</summary>
+    public static long? LuaMemoryLimit { get; set; }
+
     private static bool s_UnhandledHooked;
 
     protected override void Awake()
@@ -27,6 +33,8 @@ public sealed class Main : Behaviour
         }
         _ = ZenloHelper.HostObject;
         ZenloHelper.onReload += () => Log.Info("reload");
+        if (ScriptTimeout is { } timeout) ZenloLua.Env.ScriptTimeout = timeout;
+        if (LuaMemoryLimit is { } limit) ZenloLua.Env.MemoryLimit = limit;
         LuaNativeModules.Register(ZenloLua.Env);
         ZenloLua.rootPath = ZenloHelper.assetsPath + "/Lua";
         ZenloLua.loader = ZenloLua.BuiltinScript;
