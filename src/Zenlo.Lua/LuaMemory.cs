@@ -23,6 +23,23 @@ internal static unsafe class LuaMemory
 
     [ThreadStatic] private static bool t_Limited;
 
+    // The C library's own realloc and free, called without a GC transition: the allocator already runs in
+    // managed code entered from Lua, and a second transition per block costs as much as the block itself.
+    // Where the process does not export them, NativeMemory serves (the same C heap).
+    private static readonly nint s_CLibrary =
+        NativeLibrary.TryLoad(OperatingSystem.IsWindows() ? "ucrtbase.dll" : "libc.so.6", out nint library) ? library : 0;
+    private static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, nuint, void*> s_Realloc =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, nuint, void*>)CFunction("realloc");
+    private static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, void> s_Free =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, void>)CFunction("free");
+
+    private static nint CFunction(string name)
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address))
+            return address;
+        return s_CLibrary != 0 && NativeLibrary.TryGetExport(s_CLibrary, name, out address) ? address : 0;
+    }
+
     public static Account* CreateAccount(long limit)
     {
         var account = (Account*)NativeMemory.Alloc((nuint)sizeof(Account));
@@ -63,7 +80,10 @@ internal static unsafe class LuaMemory
         {
             if (ptr != null)
             {
-                NativeMemory.Free(ptr);
+                if (s_Realloc != null && s_Free != null)
+                    s_Free(ptr);
+                else
+                    NativeMemory.Free(ptr);
                 account->used -= (long)osize;
             }
             return null;
@@ -71,16 +91,22 @@ internal static unsafe class LuaMemory
         // Lua relies on shrinking never failing, so only growth is checked.
         if (nsize > osize && t_Limited && account->limit > 0 && account->used + (long)(nsize - osize) > account->limit)
             return null;
-        void* block;
+        void* block = s_Realloc != null && s_Free != null ? s_Realloc(ptr, nsize) : ManagedRealloc(ptr, nsize);
+        if (block == null)
+            return null;
+        account->used += (long)nsize - (long)osize;
+        return block;
+    }
+
+    private static void* ManagedRealloc(void* ptr, nuint size)
+    {
         try
         {
-            block = NativeMemory.Realloc(ptr, nsize);
+            return NativeMemory.Realloc(ptr, size);
         }
         catch (OutOfMemoryException)
         {
             return null;
         }
-        account->used += (long)nsize - (long)osize;
-        return block;
     }
 }
