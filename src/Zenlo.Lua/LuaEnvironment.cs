@@ -6,9 +6,10 @@ using Zenlo.Lua.Native;
 namespace Zenlo.Lua;
 
 /// <summary>
-/// One Lua 5.4 interpreter with the bridge installed: the sandboxed standard libraries, the <c>CS</c> table of
-/// exported types, <c>typeof</c>, <c>require</c> through the added loaders, and the object translator.
-/// All use is from one thread. C# enters Lua only through protected calls; Lua errors come back as
+/// One Lua 5.4 interpreter with the bridge installed: the sandboxed standard libraries, the read-only <c>CS</c>
+/// tables of exported types, <c>typeof</c>, <c>require</c> through the added loaders, and the object translator.
+/// All use is from one thread. C# enters Lua only through protected calls, each under <see cref="ScriptTimeout"/>,
+/// in a state whose script allocations stop at <see cref="MemoryLimit"/>; Lua errors come back as
 /// <see cref="LuaScriptException"/>.
 /// </summary>
 /// <remarks>
