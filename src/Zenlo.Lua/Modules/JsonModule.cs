@@ -14,7 +14,8 @@ namespace Zenlo.Lua.Modules;
 /// <c>decode(text)</c> (nil and a message for invalid text), <c>null</c>, and the markers <c>object(t)</c> and
 /// <c>array(t)</c>. Decoded objects and arrays carry the markers, so an empty one encodes back as it came.
 /// An unmarked table is an array when its keys are exactly 1..n, otherwise an object; an unmarked empty table
-/// is an object unless empty_table_as_array is set.
+/// is an object unless empty_table_as_array is set. Text without a UTF-8 form (a lone surrogate, broken bytes)
+/// gives nil and a message both ways; values JSON cannot hold (functions, cycles, NaN) raise an error.
 /// </summary>
 internal static unsafe class JsonModule
 {
