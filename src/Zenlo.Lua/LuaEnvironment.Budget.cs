@@ -47,7 +47,9 @@ public sealed unsafe partial class LuaEnvironment
                 throw new ArgumentOutOfRangeException(nameof(value), value, "The script time budget cannot be negative; use TimeSpan.Zero to turn it off.");
             var L = State;
             m_ScriptTimeout = value;
-            m_BudgetTicks = value == TimeSpan.Zero ? 0 : Math.Max(1, (long)(value.TotalSeconds * Stopwatch.Frequency));
+            // Saturates far below overflow, so that adding it to the clock stays in range.
+            double ticks = value.TotalSeconds * Stopwatch.Frequency;
+            m_BudgetTicks = value == TimeSpan.Zero ? 0 : ticks >= long.MaxValue / 4 ? long.MaxValue / 4 : Math.Max(1, (long)ticks);
             m_BudgetText = "script exceeded its time budget of " +
                 value.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture) + " s";
             if (m_BudgetTicks == 0)

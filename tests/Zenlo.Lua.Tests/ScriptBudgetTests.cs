@@ -84,6 +84,8 @@ public sealed class ScriptBudgetTests : BindingFixture
         Assert.Equal(TimeSpan.Zero, Env.ScriptTimeout);
         Assert.Equal(3000000L, Eval("local n = 0 for i = 1, 3000000 do n = n + 1 end return n"));
         Assert.Throws<ArgumentOutOfRangeException>(() => Env.ScriptTimeout = TimeSpan.FromSeconds(-1));
+        Env.ScriptTimeout = TimeSpan.MaxValue;
+        Assert.Equal(3L, Eval("local n = 0 for i = 1, 300000 do n = n + 1 end return 3"));
         Env.ScriptTimeout = TimeSpan.FromSeconds(0.2);
         AssertBudgetError(Assert.Throws<LuaScriptException>(() => Env.DoString("while true do end")));
     }
