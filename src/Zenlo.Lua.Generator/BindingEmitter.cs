@@ -153,6 +153,7 @@ internal sealed class BindingEmitter
         w.Append("        ").AppendLine(Entry);
         w.Append("        internal static int ").Append(name).AppendLine("(nint L)");
         w.AppendLine("        {");
+        w.AppendLine("            bool scope = " + S + ".BeginCallback();");
         w.AppendLine("            try");
         w.AppendLine("            {");
         bool needArgc = g.Overloads.Count > 1 || g.Overloads.Any(o => o.LuaMaximum != o.LuaRequired);
@@ -188,6 +189,10 @@ internal sealed class BindingEmitter
         w.AppendLine("            catch (global::System.Exception e)");
         w.AppendLine("            {");
         w.AppendLine("                return " + S + ".Fail(L, e);");
+        w.AppendLine("            }");
+        w.AppendLine("            finally");
+        w.AppendLine("            {");
+        w.AppendLine("                " + S + ".EndCallback(scope);");
         w.AppendLine("            }");
         w.AppendLine("        }");
     }
@@ -295,8 +300,10 @@ internal sealed class BindingEmitter
             w.Append("        ").AppendLine(Entry);
             w.Append("        internal static int ").Append(name).AppendLine("(nint L)");
             w.AppendLine("        {");
+            w.AppendLine("            bool scope = " + S + ".BeginCallback();");
             w.Append("            try { ").Append(selfLine).Append(ValueCodec.Push(p.Kind, p.Type, target + "." + member)).AppendLine("; return 1; }");
             w.AppendLine("            catch (global::System.Exception e) { return " + S + ".Fail(L, e); }");
+            w.AppendLine("            finally { " + S + ".EndCallback(scope); }");
             w.AppendLine("        }");
             m_Register.Append("        b.").Append(p.IsStatic ? "StaticGetter" : "Getter").Append('(').Append(Literal(p.Name)).Append(", &")
                 .Append(cls).Append('.').Append(name).AppendLine(");");
@@ -307,9 +314,11 @@ internal sealed class BindingEmitter
             w.Append("        ").AppendLine(Entry);
             w.Append("        internal static int ").Append(name).AppendLine("(nint L)");
             w.AppendLine("        {");
+            w.AppendLine("            bool scope = " + S + ".BeginCallback();");
             w.Append("            try { ").Append(selfLine).Append(target).Append('.').Append(member).Append(" = ")
                 .Append(ValueCodec.Read(p.Kind, p.Type, "2")).AppendLine("; return 0; }");
             w.AppendLine("            catch (global::System.Exception e) { return " + S + ".Fail(L, e); }");
+            w.AppendLine("            finally { " + S + ".EndCallback(scope); }");
             w.AppendLine("        }");
             m_Register.Append("        b.").Append(p.IsStatic ? "StaticSetter" : "Setter").Append('(').Append(Literal(p.Name)).Append(", &")
                 .Append(cls).Append('.').Append(name).AppendLine(");");

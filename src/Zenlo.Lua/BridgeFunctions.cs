@@ -12,6 +12,7 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int Print(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaEnvironment.PrintHandler(LuaStack.ReadString(L, 1) ?? "");
@@ -20,6 +21,10 @@ internal static unsafe class BridgeFunctions
         {
             // A failing print sink must not take the script down.
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
         return 0;
     }
 
@@ -27,6 +32,7 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int LoadModule(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             string name = LuaStack.ReadString(L, 1) ?? "";
@@ -47,11 +53,65 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, new LuaScriptException(e.Message, ""));
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>
+    /// The time budget's question from the hook: nothing while within budget, else the message and whether this
+    /// is its first time in the running entry. With a true argument it only answers whether the budget is spent.
+    /// Raw C function: it never raises.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    public static int BudgetCheck(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            var env = LuaEnvironment.FromState(L);
+            if (LuaNative.lua_toboolean(L, 1) != 0)
+            {
+                LuaStack.PushBoolean(L, env.BudgetExceeded);
+                return 1;
+            }
+            string? text = env.CheckBudget(L, out bool first);
+            if (text == null)
+                return 0;
+            LuaStack.PushString(L, text);
+            LuaStack.PushBoolean(L, first);
+            return 2;
+        }
+        catch
+        {
+            return 0;
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>An error outside every protected call: Lua aborts the process after this returns.</summary>
+    [UnmanagedCallersOnly]
+    public static int Panic(nint L)
+    {
+        try
+        {
+            Console.Error.WriteLine("Lua panic (error outside a protected call): " + LuaStack.ReadString(L, -1));
+        }
+        catch
+        {
+            // Nothing is left to report to.
+        }
+        return 0;
     }
 
     [UnmanagedCallersOnly]
     public static int Gc(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var box = (ObjectBox*)LuaNative.lua_touserdata(L, 1);
@@ -68,12 +128,17 @@ internal static unsafe class BridgeFunctions
         {
             // Finalizers have nobody to report to.
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
         return 0;
     }
 
     [UnmanagedCallersOnly]
     public static int ToString(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var o);
@@ -84,11 +149,16 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     [UnmanagedCallersOnly]
     public static int Equal(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var a);
@@ -100,11 +170,16 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateCall(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             if (!LuaStack.TryGetObject(L, 1, out var o) || o is not Delegate d)
@@ -117,11 +192,16 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateAdd(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -132,11 +212,16 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateSub(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -146,6 +231,10 @@ internal static unsafe class BridgeFunctions
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
         }
     }
 

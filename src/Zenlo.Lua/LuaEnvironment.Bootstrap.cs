@@ -7,11 +7,15 @@ public sealed partial class LuaEnvironment
     /// game script may use and returns the internal helpers the bridge keeps in the registry.
     /// </summary>
     private const string BootstrapSource = """
-        local E, printSink, loadHook, delegateAdd, delegateSub = ...
+        local E, printSink, loadHook, delegateAdd, delegateSub, budgetCheck, hookInterval = ...
         local error, type, tostring, select, pcall, rawload, setmetatable = error, type, tostring, select, pcall, load, setmetatable
-        local concat, max = table.concat, math.max
+        local xpcall, rawget, rawset, next = xpcall, rawget, rawset, next
+        local concat, max, gsub = table.concat, math.max, string.gsub
         local dbg = debug
-        local traceback = dbg.traceback
+        local traceback, getinfo, sethook, gethook = dbg.traceback, dbg.getinfo, dbg.sethook, dbg.gethook
+        local getmetatable, debugsetmetatable = dbg.getmetatable, dbg.setmetatable
+        local create, wrap = coroutine.create, coroutine.wrap
+        local collect = collectgarbage
 
         -- Lua functions take part in delegate arithmetic: obj.onX = obj.onX + f works while onX is still nil.
         local function combine(a, b)
@@ -25,12 +29,92 @@ public sealed partial class LuaEnvironment
             if a == nil or a == b then return nil end
             return a
         end
-        dbg.setmetatable(print, { __add = combine, __sub = remove })
+        debugsetmetatable(print, { __add = combine, __sub = remove, __metatable = "function" })
 
-        -- What scripts keep of the host-facing libraries.
-        debug = { traceback = traceback, getinfo = dbg.getinfo }
+        -- The time budget: C# keeps the clock, this hook raises (see LuaEnvironment.Budget.cs for why here).
+        local budgetMessage
+        local function scriptPlace()
+            -- Level 1 is this function, 2 the hook, 3 the code that was running; the bridge's own chunks are skipped.
+            for level = 3, 200 do
+                local info = getinfo(level, "Sl")
+                if info == nil then break end
+                if info.currentline > 0 and info.source ~= "=zenlo" and info.source ~= "=binding" then
+                    return info.short_src .. ":" .. info.currentline .. ": "
+                end
+            end
+            return ""
+        end
+        local function budgetHook()
+            local text, first = budgetCheck()
+            if text == nil then return end
+            if first or budgetMessage == nil then budgetMessage = scriptPlace() .. text end
+            error(budgetMessage, 0)
+        end
+        sethook(budgetHook, "", hookInterval)
+
+        -- A new coroutine inherits the C hook of its creator but not its Lua hook function: it registers its own
+        -- on its first resume (sethook without a thread acts on the running one).
+        local function hooked(f)
+            if type(f) ~= "function" or gethook() == nil then return f end
+            return function(...)
+                sethook(budgetHook, "", hookInterval)
+                return f(...)
+            end
+        end
+        coroutine.create = function(f) return create(hooked(f)) end
+        coroutine.wrap = function(f) return wrap(hooked(f)) end
+
+        -- A message handler runs with hooks off when the error comes from the hook: past the budget, skip it.
+        _G.xpcall = function(f, handler, ...)
+            if type(handler) ~= "function" then return xpcall(f, handler, ...) end
+            return xpcall(f, function(e)
+                if budgetCheck(true) then return e end
+                return handler(e)
+            end, ...)
+        end
+
+        -- Finalizers run with hooks off, where no budget can stop them.
+        _G.setmetatable = function(t, mt)
+            if type(mt) == "table" and rawget(mt, "__gc") ~= nil then
+                error("finalizers (__gc) are not available to scripts", 2)
+            end
+            return setmetatable(t, mt)
+        end
+
+        -- Stopping or retuning the collector would take the runtime's memory with it.
+        local collectOptions = { collect = true, count = true, step = true, isrunning = true }
+        collectgarbage = function(option, ...)
+            if option ~= nil and not collectOptions[option] then
+                error("collectgarbage option '" .. tostring(option) .. "' is not available to scripts", 2)
+            end
+            return collect(option, ...)
+        end
+
+        -- getinfo without the running functions themselves ('f' and the func field), which would hand out the
+        -- bridge's closures and raw library functions from the stack.
+        local function withoutFunctions(what)
+            if type(what) == "string" then return (gsub(what, "[f>]", "")) end
+            return what
+        end
+        local function safeGetinfo(a, b, c)
+            local info
+            if type(a) == "thread" then
+                info = getinfo(a, b, withoutFunctions(c))
+            elseif type(a) == "number" then
+                info = getinfo(a + 1, withoutFunctions(b))
+            else
+                info = getinfo(a, withoutFunctions(b))
+            end
+            if info ~= nil then info.func = nil end
+            return info
+        end
+
+        -- What scripts keep of the host-facing libraries, under every name they can be reached by.
+        debug = { traceback = traceback, getinfo = safeGetinfo }
         io = nil
         os = { time = os.time, clock = os.clock, date = os.date, difftime = os.difftime }
+        local loaded = package.loaded
+        loaded.debug, loaded.io, loaded.os = debug, nil, os
         string.dump = nil
         dofile, loadfile = nil, nil
         load = function(chunk, name, mode, ...)
@@ -41,6 +125,24 @@ public sealed partial class LuaEnvironment
             local parts = {}
             for i = 1, n do parts[i] = tostring((select(i, ...))) end
             printSink(concat(parts, "\t"))
+        end
+
+        -- The CS tables are empty proxies over tables only the bridge holds; rawset is refused on them.
+        local frozen = setmetatable({}, { __mode = "k" })
+        local function refuse(t, k)
+            error("cannot set '" .. tostring(k) .. "': " .. tostring(getmetatable(t).__metatable) .. " is read-only", 2)
+        end
+        local function pairsOf(t)
+            return next, getmetatable(t).__index, nil
+        end
+        local function freeze(backing, name)
+            local proxy = setmetatable({}, { __index = backing, __newindex = refuse, __pairs = pairsOf, __metatable = name })
+            frozen[proxy] = true
+            return proxy
+        end
+        _G.rawset = function(t, k, v)
+            if frozen[t] then error("cannot set '" .. tostring(k) .. "': the CS tables are read-only", 2) end
+            return rawset(t, k, v)
         end
 
         package.loadlib, package.searchpath, package.cpath = nil, nil, nil
@@ -66,7 +168,9 @@ public sealed partial class LuaEnvironment
                 local ok, s = pcall(tostring, e)
                 message = (ok and type(s) == "string") and s or ("(error object is a " .. type(e) .. " value)")
             end
-            return { message, traceback(nil, 2), e }
+            -- A budget error starts in the hook: its traceback starts at the script line the hook interrupted.
+            local level = (budgetMessage ~= nil and e == budgetMessage) and 4 or 2
+            return { message, traceback(nil, level), e }
         end
 
         local function chk(...)
@@ -135,7 +239,8 @@ public sealed partial class LuaEnvironment
             if ty == nil then error("typeof expects an exported type such as CS.Zenlo.Scheduler", 2) end
             return ty
         end
-        CS = {}
+        local csBacking = {}
+        CS = freeze(csBacking, "CS")
 
         return {
             handler = handler,
@@ -145,7 +250,8 @@ public sealed partial class LuaEnvironment
             makeIndex = makeIndex,
             makeNewIndex = makeNewIndex,
             typeMap = typeMap,
-            cs = CS,
+            cs = csBacking,
+            freeze = freeze,
             cache = setmetatable({}, { __mode = "v" }),
         }
         """;

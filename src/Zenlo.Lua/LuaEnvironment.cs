@@ -6,9 +6,10 @@ using Zenlo.Lua.Native;
 namespace Zenlo.Lua;
 
 /// <summary>
-/// One Lua 5.4 interpreter with the bridge installed: the sandboxed standard libraries, the <c>CS</c> table of
-/// exported types, <c>typeof</c>, <c>require</c> through the added loaders, and the object translator.
-/// All use is from one thread. C# enters Lua only through protected calls; Lua errors come back as
+/// One Lua 5.4 interpreter with the bridge installed: the sandboxed standard libraries, the read-only <c>CS</c>
+/// tables of exported types, <c>typeof</c>, <c>require</c> through the added loaders, and the object translator.
+/// All use is from one thread. C# enters Lua only through protected calls, each under <see cref="ScriptTimeout"/>,
+/// in a state whose script allocations stop at <see cref="MemoryLimit"/>; Lua errors come back as
 /// <see cref="LuaScriptException"/>.
 /// </summary>
 /// <remarks>
@@ -21,6 +22,7 @@ namespace Zenlo.Lua;
 public sealed unsafe partial class LuaEnvironment : IDisposable
 {
     private nint m_State;
+    private readonly LuaMemory.Account* m_Memory;
     private GCHandle m_Self;
     private readonly List<LuaLoader> m_Loaders = [];
     private readonly ConcurrentQueue<int> m_PendingUnrefs = new();
@@ -35,6 +37,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal int MakeNewIndexRef { get; private set; }
     internal int TypeMapRef { get; private set; }
     internal int CsRef { get; private set; }
+    internal int FreezeRef { get; private set; }
     internal ObjectTranslator Translator { get; }
 
     /// <summary>Raised for every script error that reaches C# at the outermost call (not for errors caught inside Lua or re-raised into it).</summary>
@@ -43,18 +46,27 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     /// <summary>Where Lua's <c>print</c> goes; standard output unless the host sets it.</summary>
     public static Action<string> PrintHandler { get; set; } = Console.WriteLine;
 
+    /// <summary>The default limit of the memory a state may hold: 1 GiB.</summary>
+    public const long DefaultMemoryLimit = 1L << 30;
+
     /// <summary>Creates an interpreter with the sandboxed standard libraries and the bridge.</summary>
     public LuaEnvironment()
     {
-        m_State = LuaNative.luaL_newstate();
+        m_Memory = LuaMemory.CreateAccount(DefaultMemoryLimit);
+        m_State = LuaNative.lua_newstate(&LuaMemory.Allocate, m_Memory);
         if (m_State == 0)
+        {
+            LuaMemory.FreeAccount(m_Memory);
             throw new InvalidOperationException("Lua could not allocate a new state.");
+        }
+        LuaNative.lua_atpanic(m_State, &BridgeFunctions.Panic);
         m_Self = GCHandle.Alloc(this);
         *LuaNative.lua_getextraspace(m_State) = GCHandle.ToIntPtr(m_Self);
         Translator = new ObjectTranslator(this);
         LuaNative.luaL_openlibs(m_State);
         Bootstrap();
         Translator.CreateMetatables(m_State);
+        ScriptTimeout = DefaultScriptTimeout;
     }
 
     /// <summary>The main lua_State, for raw C API use.</summary>
@@ -173,8 +185,34 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             Translator.DeliverNotices();
     }
 
-    /// <summary>Memory in use by Lua, in bytes.</summary>
-    public long MemoryInUse => LuaNative.lua_gc(State, LuaNative.LUA_GCCOUNT, 0) * 1024L;
+    /// <summary>Memory held by the state, in bytes, as counted by its allocator.</summary>
+    public long MemoryInUse
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(m_State == 0, this);
+            return m_Memory->used;
+        }
+    }
+
+    /// <summary>
+    /// The most memory scripts may make the state hold, in bytes (0: no limit). Past it Lua raises
+    /// "not enough memory" in the script, which fails the call from C#; the environment stays usable.
+    /// </summary>
+    public long MemoryLimit
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(m_State == 0, this);
+            return m_Memory->limit;
+        }
+        set
+        {
+            ObjectDisposedException.ThrowIf(m_State == 0, this);
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            m_Memory->limit = value;
+        }
+    }
 
     /// <summary>Closes the interpreter. Every userdata is finalized, so pending <see cref="ILuaGCNotice"/> calls run here.</summary>
     public void Dispose()
@@ -184,6 +222,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         var L = m_State;
         LuaNative.lua_close(L);
         m_State = 0;
+        LuaMemory.FreeAccount(m_Memory);
         m_Self.Free();
         Translator.DeliverNotices();
     }
@@ -199,8 +238,12 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal nint EnterCall()
     {
         var L = State;
-        if (m_CallDepth == 0 && !m_PendingUnrefs.IsEmpty)
-            ReleasePending(L);
+        if (m_CallDepth == 0)
+        {
+            if (!m_PendingUnrefs.IsEmpty)
+                ReleasePending(L);
+            StartBudget();
+        }
         m_CallDepth++;
         return L;
     }
@@ -208,7 +251,10 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal void LeaveCall()
     {
         if (--m_CallDepth == 0 && m_State != 0)
+        {
+            EndBudget();
             Translator.DeliverNotices();
+        }
     }
 
     private static void Load(nint L, ReadOnlySpan<byte> chunk, string chunkName, LuaTableRef? environment)
@@ -219,8 +265,11 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         name[nameLen] = 0;
         byte* mode = stackalloc byte[] { (byte)'t', 0 };
         int status;
+        // The parser runs protected, so the memory limit may refuse its allocations too.
+        bool scope = LuaMemory.EnterLua();
         fixed (byte* p = chunk)
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)chunk.Length, name, mode);
+        LuaMemory.Restore(scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = new LuaScriptException(LuaStack.ReadString(L, -1) ?? "chunk could not be loaded", "");
@@ -237,7 +286,9 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     /// <summary>pcall of the function below nargs arguments, with the message handler at handlerIndex.</summary>
     internal void ProtectedCall(nint L, int handlerIndex, int nargs, int nresults)
     {
+        bool scope = LuaMemory.EnterLua();
         int status = LuaNative.lua_pcall(L, nargs, nresults, handlerIndex);
+        LuaMemory.Restore(scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = TakeError(L);
@@ -291,7 +342,9 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         LuaNative.lua_pushcclosure(L, &BridgeFunctions.LoadModule, 0);
         LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateAdd, 0);
         LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateSub, 0);
-        if (LuaNative.lua_pcall(L, 5, 1, 0) != LuaNative.LUA_OK)
+        LuaNative.lua_pushcclosure(L, &BridgeFunctions.BudgetCheck, 0);
+        LuaNative.lua_pushinteger(L, BudgetHookInterval);
+        if (LuaNative.lua_pcall(L, 7, 1, 0) != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed: " + LuaStack.ReadString(L, -1));
         HandlerRef = TakeField(L, "handler");
         GetHelperRef = TakeField(L, "get");
@@ -301,6 +354,8 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         MakeNewIndexRef = TakeField(L, "makeNewIndex");
         TypeMapRef = TakeField(L, "typeMap");
         CsRef = TakeField(L, "cs");
+        FreezeRef = TakeField(L, "freeze");
+        m_BudgetHook = LuaNative.lua_gethook(L);
         Translator.CacheRef = TakeField(L, "cache");
         LuaNative.lua_settop(L, 0);
     }

@@ -11,7 +11,9 @@ namespace Zenlo.Lua;
 public sealed unsafe class LuaTypeBuilder
 {
     private readonly LuaEnvironment m_Environment;
+    // The backing table of the type's proxy: static methods, constants and nested types.
     private readonly int m_TypeTable;
+    private readonly int m_Proxy;
     private readonly int m_Methods;
     private readonly int m_Getters;
     private readonly int m_Setters;
@@ -27,21 +29,33 @@ public sealed unsafe class LuaTypeBuilder
         m_Name = path;
         var L = environment.State;
         int top = LuaNative.lua_gettop(L);
+        // Scripts see read-only proxies; the members live in backing tables that only the bridge holds.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, environment.CsRef);
+        string name = "CS";
         foreach (var part in path.Split('.'))
         {
+            name += "." + part;
             LuaStack.PushString(L, part);
-            if (LuaNative.lua_rawget(L, -2) != LuaNative.LUA_TTABLE)
+            if (LuaNative.lua_rawget(L, -2) == LuaNative.LUA_TTABLE)
             {
-                LuaNative.lua_pop(L, 1);
-                LuaNative.lua_createtable(L, 0, 4);
-                LuaNative.lua_pushvalue(L, -1);
-                ObjectTranslator.SetField(L, -3, part);
+                PushBacking(L, -1);
+                LuaNative.lua_copy(L, -1, -3);
+                LuaNative.lua_settop(L, -3);
+                continue;
             }
+            LuaNative.lua_pop(L, 1);
+            LuaNative.lua_createtable(L, 0, 4);
+            LuaNative.lua_pushvalue(L, -1);
+            LuaStack.PushString(L, name);
+            environment.CallHelper(L, environment.FreezeRef, 2);
+            // Stack: parent, backing, proxy.
+            ObjectTranslator.SetField(L, -3, part);
             LuaNative.lua_copy(L, -1, -2);
             LuaNative.lua_pop(L, 1);
         }
         m_TypeTable = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
+        LuaNative.lua_settop(L, top);
+        m_Proxy = FindProxy(L, environment, path);
         m_Methods = NewTable(L);
         m_Getters = NewTable(L);
         m_Setters = NewTable(L);
@@ -51,10 +65,42 @@ public sealed unsafe class LuaTypeBuilder
 
         // typeof(CS.path) → the System.Type object.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, environment.TypeMapRef);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_TypeTable);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Proxy);
         environment.Translator.Push(L, type);
         LuaNative.lua_rawset(L, -3);
         LuaNative.lua_settop(L, top);
+    }
+
+    /// <summary>Pushes the backing table of the proxy at idx (its metatable's __index).</summary>
+    private static void PushBacking(nint L, int idx)
+    {
+        LuaNative.lua_getmetatable(L, idx);
+        LuaStack.PushString(L, "__index");
+        LuaNative.lua_rawget(L, -2);
+        LuaNative.lua_copy(L, -1, -2);
+        LuaNative.lua_pop(L, 1);
+    }
+
+    /// <summary>A registry reference to the proxy at the dotted path below CS (which exists).</summary>
+    private static int FindProxy(nint L, LuaEnvironment environment, string path)
+    {
+        int top = LuaNative.lua_gettop(L);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, environment.CsRef);
+        var parts = path.Split('.');
+        for (int i = 0; i < parts.Length; i++)
+        {
+            LuaStack.PushString(L, parts[i]);
+            LuaNative.lua_rawget(L, -2);
+            if (i < parts.Length - 1)
+            {
+                PushBacking(L, -1);
+                LuaNative.lua_copy(L, -1, -3);
+                LuaNative.lua_settop(L, -3);
+            }
+        }
+        int proxy = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
+        LuaNative.lua_settop(L, top);
+        return proxy;
     }
 
     public Type Type { get; }
@@ -122,16 +168,12 @@ public sealed unsafe class LuaTypeBuilder
     public LuaTypeBuilder Constructor(delegate* unmanaged<nint, int> fn, int arity)
     {
         var L = m_Environment.State;
-        int top = LuaNative.lua_gettop(L);
-        LuaNative.lua_createtable(L, 0, 1);
         m_Environment.PushTrampoline(L, fn, arity < 0 ? -1 : arity + 1, 1);
-        ObjectTranslator.SetField(L, -2, "__call");
-        m_ConstructorMeta = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
-        LuaNative.lua_settop(L, top);
+        m_Constructor = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
         return this;
     }
 
-    private int m_ConstructorMeta;
+    private int m_Constructor;
 
     /// <summary>A metamethod of the instances (operators: "__add", "__sub", "__mul", "__div", "__unm", "__lt", "__le", "__len").</summary>
     public LuaTypeBuilder Metamethod(string name, delegate* unmanaged<nint, int> fn, int arity, int results)
@@ -157,22 +199,31 @@ public sealed unsafe class LuaTypeBuilder
     {
         var L = m_Environment.State;
         int top = LuaNative.lua_gettop(L);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_TypeTable);
-        // Type table: static properties through its metatable, construction by calling it.
-        if (m_ConstructorMeta != 0)
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_ConstructorMeta);
-        else
-            LuaNative.lua_createtable(L, 0, 2);
-        LuaNative.lua_createtable(L, 0, 0);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_StaticGetters);
-        m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
-        ObjectTranslator.SetField(L, -2, "__index");
+        // The proxy's metatable: static writes, construction by calling it. Reads go to the backing table, which
+        // falls back to the static getters when the type has any.
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Proxy);
+        LuaNative.lua_getmetatable(L, -1);
+        if (m_Constructor != 0)
+        {
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Constructor);
+            ObjectTranslator.SetField(L, -2, "__call");
+        }
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_StaticSetters);
         LuaStack.PushString(L, m_Name);
         m_Environment.CallHelper(L, m_Environment.MakeNewIndexRef, 2);
         ObjectTranslator.SetField(L, -2, "__newindex");
-        LuaNative.lua_setmetatable(L, -2);
         LuaNative.lua_settop(L, top);
+        if (HasEntries(L, m_StaticGetters))
+        {
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_TypeTable);
+            LuaNative.lua_createtable(L, 0, 1);
+            LuaNative.lua_createtable(L, 0, 0);
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_StaticGetters);
+            m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
+            ObjectTranslator.SetField(L, -2, "__index");
+            LuaNative.lua_setmetatable(L, -2);
+            LuaNative.lua_settop(L, top);
+        }
 
         if (m_Metatable != 0)
         {
@@ -196,11 +247,8 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Metatable == 0)
             return;
         int top = LuaNative.lua_gettop(L);
+        bool hasGetters = HasEntries(L, m_Getters);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Getters);
-        LuaNative.lua_pushnil(L);
-        bool hasGetters = LuaNative.lua_next(L, -2) != 0;
-        LuaNative.lua_settop(L, top + 1);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Methods);
         if (hasGetters)
         {
@@ -209,6 +257,16 @@ public sealed unsafe class LuaTypeBuilder
         }
         ObjectTranslator.SetField(L, -2, "__index");
         LuaNative.lua_settop(L, top);
+    }
+
+    private static bool HasEntries(nint L, int table)
+    {
+        int top = LuaNative.lua_gettop(L);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, table);
+        LuaNative.lua_pushnil(L);
+        bool any = LuaNative.lua_next(L, -2) != 0;
+        LuaNative.lua_settop(L, top);
+        return any;
     }
 
     internal void InheritFrom(nint L, LuaTypeBuilder baseType)

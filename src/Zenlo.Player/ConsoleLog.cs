@@ -38,5 +38,16 @@ public sealed class ConsoleLog : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes out whatever the stream still buffers. Safe from another thread: it waits a moment for a message
+    /// being written, and flushes regardless when the writer seems stuck.
+    /// </summary>
+    public void Flush()
+    {
+        bool locked = Monitor.TryEnter(m_Lock, TimeSpan.FromMilliseconds(500));
+        try { m_Output.Flush(); }
+        finally { if (locked) Monitor.Exit(m_Lock); }
+    }
+
     public void Dispose() => Log.messageReceived -= OnMessage;
 }

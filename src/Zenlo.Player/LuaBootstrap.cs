@@ -21,6 +21,8 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         UISystem.Install(context.Host);
         new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
+        Main.ScriptTimeout = TimeSpan.FromSeconds(context.Options.ScriptTimeout);
+        Main.LuaMemoryLimit = context.Options.LuaMemoryMegabytes * (1L << 20);
         if (context.Options.AssetsPath is { } assets) GameManager.SetAssetsPath(Path.GetFullPath(assets));
         var boot = new GameObject("Boot");
         boot.AddComponent<Main>();

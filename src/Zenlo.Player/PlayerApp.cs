@@ -79,11 +79,11 @@ public sealed class PlayerApp
             return Fail(e.Message);
         }
 
-        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; Application.Quit(130); };
-        Console.CancelKeyPress += onCancel;
+        using var interrupt = new InterruptHandler(host.World, m_Error, log.Flush);
         // A termination request ends the run the same orderly way (running downloads remove their partial files).
+        World world = host.World;
         using var onTerminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
-            System.Runtime.InteropServices.PosixSignal.SIGTERM, static c => { c.Cancel = true; Application.Quit(143); });
+            System.Runtime.InteropServices.PosixSignal.SIGTERM, c => { c.Cancel = true; world.Quit(143); });
         try
         {
             if (m_Options.FixedDelta is { } delta) host.World.FixedFrameDelta = delta;
@@ -109,7 +109,6 @@ public sealed class PlayerApp
         }
         finally
         {
-            Console.CancelKeyPress -= onCancel;
             device?.Dispose();
             host.Dispose();
         }

@@ -28,6 +28,13 @@ public sealed record PlayerOptions
     public string? AssetsPath { get; init; }
     /// <summary>End with <see cref="PlayerApp.LoggedErrorExitCode"/> when the run logged an error or exception.</summary>
     public bool FailOnError { get; init; }
+    /// <summary>Seconds one call from the runtime into the scripts may run; 0 turns the budget off (debugging).</summary>
+    public double ScriptTimeout { get; init; } = DefaultScriptTimeout;
+    public const double DefaultScriptTimeout = 5;
+    /// <summary>Megabytes the scripts may make Lua hold; 0 means no limit.</summary>
+    public int LuaMemoryMegabytes { get; init; } = DefaultLuaMemoryMegabytes;
+    public const int DefaultLuaMemoryMegabytes = 1024;
+
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

@@ -24,6 +24,8 @@ public static class PlayerOptionsParser
           --launcher PATH     launcher script for the boot step
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
           --fail-on-error     exit with code 3 when the run logged an error
+          --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
+          --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --help              show this help
         """;
 
@@ -77,6 +79,12 @@ public static class PlayerOptionsParser
                 case "--assets-path":
                     options = options with { AssetsPath = Value(args, ref i, name, inline) };
                     break;
+                case "--script-timeout":
+                    options = options with { ScriptTimeout = ParseTimeout(Value(args, ref i, name, inline)) };
+                    break;
+                case "--lua-memory":
+                    options = options with { LuaMemoryMegabytes = ParseMemory(Value(args, ref i, name, inline)) };
+                    break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));
                     options = options with { Width = w, Height = h };
@@ -122,6 +130,27 @@ public static class PlayerOptionsParser
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float delta) || !float.IsFinite(delta) || delta <= 0f)
             throw new PlayerOptionsException($"--fixed-delta needs a positive number of seconds, not '{text}'");
         return delta;
+    }
+
+    /// <summary>Longest accepted script time budget: a day.</summary>
+    public const double MaxScriptTimeout = 86400;
+
+    private static double ParseTimeout(string text)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds)
+            || seconds < 0 || seconds > MaxScriptTimeout)
+            throw new PlayerOptionsException($"--script-timeout needs a number of seconds from 0 (off) to {MaxScriptTimeout}, not '{text}'");
+        return seconds;
+    }
+
+    /// <summary>Largest accepted Lua memory limit in megabytes (1 TiB).</summary>
+    public const int MaxLuaMemory = 1 << 20;
+
+    private static int ParseMemory(string text)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int megabytes) || megabytes > MaxLuaMemory)
+            throw new PlayerOptionsException($"--lua-memory needs a whole number of megabytes from 0 (no limit) to {MaxLuaMemory}, not '{text}'");
+        return megabytes;
     }
 
     private static (int, int) ParseSize(string text)

@@ -89,7 +89,6 @@ public sealed class NativeModuleTests : IDisposable
     [InlineData("json.encode(0/0)")]
     [InlineData("json.encode({ [{}] = 1 })")]
     [InlineData("local t = {} t.t = t return json.encode(t)")]
-    [InlineData("json.encode('\\255')")]
     public void Encode_RejectsWhatJsonCannotHold(string chunk)
     {
         Assert.Throws<LuaScriptException>(() => m_Env.DoString(chunk.StartsWith("local") ? chunk : "return " + chunk));
@@ -121,6 +120,36 @@ public sealed class NativeModuleTests : IDisposable
         var results = Run($"return json.decode([==[{text}]==])");
         Assert.Null(results[0]);
         Assert.IsType<string>(results[1]);
+    }
+
+    /// <summary>Text with no UTF-8 form is bad data, answered with nil and a message both ways, never an error.</summary>
+    [Theory]
+    [InlineData(@"json.decode('""\\ud800""')", "lone surrogate")]
+    [InlineData(@"json.decode('[""ok"", ""\\udfff tail""]')", "lone surrogate")]
+    [InlineData(@"json.decode('{""\\udc00"":1}')", "lone surrogate")]
+    [InlineData(@"json.decode('""\\ud800\\u0041""')", "lone surrogate")]
+    [InlineData(@"json.decode('""\237\160\128""')", "UTF-8")]
+    [InlineData(@"json.decode('[""\255""]')", "UTF-8")]
+    [InlineData(@"json.encode('\u{D800}')", "UTF-8")]
+    [InlineData(@"json.encode({ a = { 'x', '\u{DFFF}' } })", "UTF-8")]
+    [InlineData(@"json.encode({ ['\u{D800}'] = 1 })", "UTF-8")]
+    [InlineData(@"json.encode('\255')", "UTF-8")]
+    public void Text_without_a_UTF8_form_gives_nil_and_a_message(string chunk, string message)
+    {
+        var results = Run("return " + chunk);
+        Assert.Null(results[0]);
+        Assert.Contains(message, (string)results[1]!);
+        Assert.Equal("[1]", Eval("return json.encode(json.decode('[1]'))"));
+    }
+
+    [Fact]
+    public void Surrogate_pairs_and_characters_beyond_the_basic_plane_round_trip()
+    {
+        var r = Run("""
+            local s = json.decode('"\\ud83d\\ude00"')
+            return s == '\u{1F600}', json.decode(json.encode('\u{1F600}')) == '\u{1F600}'
+            """);
+        Assert.Equal(new object?[] { true, true }, r);
     }
 
     [Fact]

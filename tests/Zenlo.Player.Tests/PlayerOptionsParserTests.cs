@@ -18,6 +18,8 @@ public class PlayerOptionsParserTests
         { ["--launcher", "Scripts/Launcher.lua"], new PlayerOptions { LauncherPath = "Scripts/Launcher.lua" } },
         { ["--frames", "3", "--frames", "7"], new PlayerOptions { Frames = 7 } },
         { ["--headless", "--fail-on-error"], new PlayerOptions { Headless = true, FailOnError = true } },
+        { ["--script-timeout", "0.5", "--lua-memory", "64"], new PlayerOptions { ScriptTimeout = 0.5, LuaMemoryMegabytes = 64 } },
+        { ["--script-timeout=0", "--lua-memory=0"], new PlayerOptions { ScriptTimeout = 0, LuaMemoryMegabytes = 0 } },
         { ["--help"], new PlayerOptions { ShowHelp = true } },
         { ["-h"], new PlayerOptions { ShowHelp = true } },
     };
@@ -43,6 +45,12 @@ public class PlayerOptionsParserTests
     [InlineData(new[] { "--size", "0x100" }, "WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "100x99999" }, "WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "-5x10" }, "WIDTHxHEIGHT")]
+    [InlineData(new[] { "--script-timeout", "-1" }, "--script-timeout needs a number of seconds")]
+    [InlineData(new[] { "--script-timeout", "soon" }, "--script-timeout needs a number of seconds")]
+    [InlineData(new[] { "--script-timeout", "Infinity" }, "--script-timeout needs a number of seconds")]
+    [InlineData(new[] { "--lua-memory", "-64" }, "--lua-memory needs a whole number of megabytes")]
+    [InlineData(new[] { "--lua-memory", "1.5" }, "--lua-memory needs a whole number of megabytes")]
+    [InlineData(new[] { "--lua-memory", "99999999999" }, "--lua-memory needs a whole number of megabytes")]
     [InlineData(new[] { "--content=" }, "--content needs a value")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--fail-on-error=1" }, "--fail-on-error takes no value")]

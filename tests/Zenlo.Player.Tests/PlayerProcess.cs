@@ -62,7 +62,45 @@ internal static class PlayerProcess
         return [dotnet, Path.Combine(ProgramDirectory, "Zenlo.Player.dll")];
     }
 
-    private static Result Start(string? wrapper, string[] args)
+    /// <summary>
+    /// Runs the player and, once a line of its output contains <paramref name="readyText"/>, sends it SIGINT (what
+    /// Ctrl-C sends) <paramref name="presses"/> times, half a second apart.
+    /// </summary>
+    public static Result RunInterrupting(string readyText, int presses, params string[] args)
+    {
+        var info = StartInfo([.. PlayerCommand(), .. args]);
+        var output = new System.Text.StringBuilder();
+        using var ready = new ManualResetEventSlim();
+        using Process p = new() { StartInfo = info };
+        p.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null) return;
+            lock (output) output.AppendLine(e.Data);
+            if (e.Data.Contains(readyText, StringComparison.Ordinal)) ready.Set();
+        };
+        p.Start();
+        p.StandardInput.Close();
+        p.BeginOutputReadLine();
+        Task<string> stderr = p.StandardError.ReadToEndAsync();
+        if (ready.Wait(s_Timeout))
+        {
+            for (int i = 0; i < presses && !p.HasExited; i++)
+            {
+                if (i > 0) Thread.Sleep(500);
+                using var kill = Process.Start("kill", ["-INT", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                kill.WaitForExit();
+            }
+        }
+        if (!p.WaitForExit(s_Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the player did not finish within {s_Timeout} after the interrupt");
+        }
+        p.WaitForExit();
+        lock (output) return new Result(p.ExitCode, output.ToString(), stderr.Result);
+    }
+
+    private static ProcessStartInfo StartInfo(string[] command)
     {
         var info = new ProcessStartInfo
         {
@@ -71,13 +109,19 @@ internal static class PlayerProcess
             RedirectStandardInput = true,
             UseShellExecute = false,
             WorkingDirectory = ProgramDirectory,
+            FileName = command[0],
         };
-        string[] command = wrapper is null ? [.. PlayerCommand(), .. args] : [wrapper, .. args];
-        info.FileName = command[0];
         foreach (string a in command.Skip(1)) info.ArgumentList.Add(a);
         // Window tests must not see a desktop the developer happens to have; headless ones need none.
         info.Environment.Remove("DISPLAY");
         info.Environment.Remove("WAYLAND_DISPLAY");
+        return info;
+    }
+
+    private static Result Start(string? wrapper, string[] args)
+    {
+        string[] command = wrapper is null ? [.. PlayerCommand(), .. args] : [wrapper, .. args];
+        var info = StartInfo(command);
         using Process p = Process.Start(info) ?? throw new InvalidOperationException($"could not start {info.FileName}");
         p.StandardInput.Close();
         Task<string> stdout = p.StandardOutput.ReadToEndAsync();

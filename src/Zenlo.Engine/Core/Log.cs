@@ -8,6 +8,9 @@ public delegate void LogMessageHandler(string message, string stackTrace, LogTyp
 /// <summary>The engine log. Messages go to <see cref="messageReceived"/>; the player prints them.</summary>
 public static class Log
 {
+    /// <summary>The most characters of one message, and of one stack trace, that receivers get; the rest is cut with a note.</summary>
+    public const int MaxMessageLength = 8 * 1024;
+
     private static readonly bool[] s_StackTraces = { true, true, false, false, true };
     [ThreadStatic] private static bool s_InHandler;
 
@@ -68,8 +71,17 @@ public static class Log
         // A handler that logs must not recurse forever.
         if (s_InHandler) return;
         s_InHandler = true;
-        try { messageReceived?.Invoke(message, trace, type); }
+        try { messageReceived?.Invoke(Cap(message), Cap(trace), type); }
         catch { /* a failing log handler must not take the caller down */ }
         finally { s_InHandler = false; }
+    }
+
+    /// <summary>The text cut to <see cref="MaxMessageLength"/> characters (never inside a surrogate pair), with how much was left out.</summary>
+    public static string Cap(string text)
+    {
+        if (text.Length <= MaxMessageLength) return text;
+        int keep = MaxMessageLength;
+        if (char.IsHighSurrogate(text[keep - 1])) keep--;
+        return string.Concat(text.AsSpan(0, keep), $" … ({text.Length - keep} more characters)");
     }
 }

@@ -78,6 +78,21 @@ public sealed partial class World
         s_LastMainThreadId = MainThreadId;
     }
 
+    /// <summary>
+    /// Ends this world's frame loop after the current frame with the given exit code (the first request wins).
+    /// Safe from any thread: signal handlers use it, where <see cref="Application.Quit(int)"/> would find no world.
+    /// </summary>
+    public void Quit(int exitCode)
+    {
+        ApplicationState state = ApplicationState;
+        lock (state)
+        {
+            if (state.quitRequested) return;
+            state.exitCode = exitCode;
+            state.quitRequested = true;
+        }
+    }
+
     /// <summary>True once <see cref="Shutdown"/> ran.</summary>
     public bool IsShutDown { get; private set; }
 

@@ -39,10 +39,7 @@ public static class Application
     /// <summary>Ends the application after the current frame with the given exit code.</summary>
     public static void Quit(int exitCode = 0)
     {
-        ApplicationState state = State;
-        if (state.quitRequested) return;
-        state.quitRequested = true;
-        state.exitCode = exitCode;
+        World.Current.Quit(exitCode);
     }
 
     /// <summary>Runs the quit notifications; the host calls it once when the loop ends.</summary>

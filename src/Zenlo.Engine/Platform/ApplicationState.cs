@@ -5,6 +5,7 @@ internal sealed class ApplicationState
 {
     public bool focused = true;
     public bool paused;
-    public bool quitRequested;
+    // Set from signal handlers too, read by the frame loop.
+    public volatile bool quitRequested;
     public int exitCode;
 }

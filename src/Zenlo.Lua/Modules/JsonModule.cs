@@ -14,7 +14,8 @@ namespace Zenlo.Lua.Modules;
 /// <c>decode(text)</c> (nil and a message for invalid text), <c>null</c>, and the markers <c>object(t)</c> and
 /// <c>array(t)</c>. Decoded objects and arrays carry the markers, so an empty one encodes back as it came.
 /// An unmarked table is an array when its keys are exactly 1..n, otherwise an object; an unmarked empty table
-/// is an object unless empty_table_as_array is set.
+/// is an object unless empty_table_as_array is set. Text without a UTF-8 form (a lone surrogate, broken bytes)
+/// gives nil and a message both ways; values JSON cannot hold (functions, cycles, NaN) raise an error.
 /// </summary>
 internal static unsafe class JsonModule
 {
@@ -27,6 +28,7 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Open(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -51,6 +53,10 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     /// <summary>The shared marker metatable { __jsontype = kind } of this environment.</summary>
@@ -74,6 +80,7 @@ internal static unsafe class JsonModule
 
     private static int Mark(nint L, string kind)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             int t = LuaNative.lua_type(L, 1);
@@ -95,6 +102,10 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
     }
 
     private readonly record struct EncodeOptions(bool Pretty, bool SortKeys, bool EmptyAsArray);
@@ -102,15 +113,25 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Encode(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             var options = new EncodeOptions(false, false, false);
             if (LuaNative.lua_type(L, 2) == LuaNative.LUA_TTABLE)
                 options = new EncodeOptions(Flag(L, "pretty"), Flag(L, "sort_keys"), Flag(L, "empty_table_as_array"));
             var buffer = new ArrayBufferWriter<byte>(256);
-            using (var writer = new Utf8JsonWriter(buffer, options.Pretty ? s_Pretty : s_Compact))
+            try
             {
+                using var writer = new Utf8JsonWriter(buffer, options.Pretty ? s_Pretty : s_Compact);
                 Write(L, 1, writer, options, 0);
+            }
+            catch (JsonException e)
+            {
+                // Text that has no JSON form is a data problem, answered like invalid input to decode.
+                LuaNative.lua_settop(L, 0);
+                LuaNative.lua_pushnil(L);
+                LuaStack.PushString(L, e.Message);
+                return 2;
             }
             LuaStack.PushBytes(L, buffer.WrittenSpan);
             return 1;
@@ -118,6 +139,10 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
         }
     }
 
@@ -175,7 +200,7 @@ internal static unsafe class JsonModule
     private static ReadOnlySpan<byte> ValidUtf8(ReadOnlySpan<byte> bytes)
     {
         if (!Utf8.IsValid(bytes))
-            throw new LuaBindingException("string is not valid UTF-8");
+            throw new JsonException("string is not valid UTF-8 (a broken byte sequence or a lone surrogate such as \\u{D800})");
         return bytes;
     }
 
@@ -275,6 +300,7 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Decode(nint L)
     {
+        bool scope = LuaStack.BeginCallback();
         try
         {
             if (LuaNative.lua_type(L, 1) != LuaNative.LUA_TSTRING)
@@ -302,6 +328,10 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
         }
     }
 
@@ -363,9 +393,20 @@ internal static unsafe class JsonModule
     {
         if (!r.ValueIsEscaped && !r.HasValueSequence)
         {
+            if (!Utf8.IsValid(r.ValueSpan))
+                throw new JsonException($"string at byte {r.TokenStartIndex} is not valid UTF-8");
             LuaStack.PushBytes(L, r.ValueSpan);
             return;
         }
-        LuaStack.PushString(L, r.GetString());
+        string? text;
+        try
+        {
+            text = r.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            throw new JsonException($"string at byte {r.TokenStartIndex} holds a lone surrogate (\\uD800 to \\uDFFF without its pair), which has no UTF-8 form");
+        }
+        LuaStack.PushString(L, text);
     }
 }

@@ -4,7 +4,8 @@ namespace Zenlo.Lua.Native;
 
 /// <summary>
 /// Raw Lua 5.4 C API, under its C names. Calls that neither allocate nor run Lua code are marked
-/// with <see cref="SuppressGCTransitionAttribute"/>: they are the hot path of every bound call.
+/// with <see cref="SuppressGCTransitionAttribute"/>: they are the hot path of every bound call. The allocator is
+/// managed (<see cref="LuaMemory"/>), so a call that may allocate must never carry that mark.
 /// Nothing here may raise a Lua error in a way that unwinds through managed frames; callers use the
 /// raw (metamethod-free) variants inside callbacks and go through protected calls otherwise.
 /// </summary>
@@ -40,6 +41,8 @@ internal static unsafe class LuaNative
     public const int LUA_GCCOUNT = 3;
     public const int LUA_GCSTEP = 5;
 
+    public const int LUA_MASKCOUNT = 1 << 3;
+
     public static int lua_upvalueindex(int i) => LUA_REGISTRYINDEX - i;
 
     [DllImport(Lib), SuppressGCTransition] public static extern int lua_gettop(nint L);
@@ -48,8 +51,8 @@ internal static unsafe class LuaNative
     [DllImport(Lib), SuppressGCTransition] public static extern void lua_pushvalue(nint L, int idx);
     [DllImport(Lib), SuppressGCTransition] public static extern void lua_rotate(nint L, int idx, int n);
     [DllImport(Lib), SuppressGCTransition] public static extern void lua_copy(nint L, int from, int to);
-    // Grows the stack without running a collection step, so it never calls back into managed code.
-    [DllImport(Lib), SuppressGCTransition] public static extern int lua_checkstack(nint L, int n);
+    // Growing the stack goes through the allocator, which is managed code: no SuppressGCTransition here.
+    [DllImport(Lib)] public static extern int lua_checkstack(nint L, int n);
 
     [DllImport(Lib), SuppressGCTransition] public static extern int lua_type(nint L, int idx);
     [DllImport(Lib), SuppressGCTransition] public static extern int lua_isinteger(nint L, int idx);
@@ -88,6 +91,13 @@ internal static unsafe class LuaNative
     [DllImport(Lib)] public static extern int lua_gc(nint L, int what, int arg);
 
     [DllImport(Lib)] public static extern nint luaL_newstate();
+    [DllImport(Lib)] public static extern nint lua_newstate(delegate* unmanaged<void*, void*, nuint, nuint, void*> f, void* ud);
+    [DllImport(Lib)] public static extern nint lua_atpanic(nint L, delegate* unmanaged<nint, int> panicf);
+    // Plain field writes in the state; Lua documents lua_sethook as safe to call at any time, even from a hook.
+    [DllImport(Lib), SuppressGCTransition] public static extern void lua_sethook(nint L, nint func, int mask, int count);
+    [DllImport(Lib), SuppressGCTransition] public static extern nint lua_gethook(nint L);
+    [DllImport(Lib), SuppressGCTransition] public static extern int lua_gethookmask(nint L);
+    [DllImport(Lib), SuppressGCTransition] public static extern int lua_gethookcount(nint L);
     [DllImport(Lib)] public static extern void luaL_openlibs(nint L);
     [DllImport(Lib)] public static extern void lua_close(nint L);
     [DllImport(Lib)] public static extern int luaL_ref(nint L, int t);

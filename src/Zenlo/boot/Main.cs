@@ -16,6 +16,12 @@ public sealed class Main : Behaviour
     /// <summary>When set, this Lua file runs as the launcher instead of the built-in one (automation).</summary>
     public static string? LauncherOverride { get; set; }
 
+    /// <summary>When set, the time budget of one call into the scripts (zero: off), applied before the launcher runs.</summary>
+    public static TimeSpan? ScriptTimeout { get; set; }
+
+    /// <summary>When set, the most memory the scripts may make Lua hold, in bytes (0: no limit), applied before the launcher runs.</summary>
+    public static long? LuaMemoryLimit { get; set; }
+
     private static bool s_UnhandledHooked;
     // Set once the environment exists: a boot that could not create it has nothing to tick, and retrying each
     // frame would only repeat its error.
@@ -36,6 +42,8 @@ public sealed class Main : Behaviour
         // A failure here (the class library missing from the content, say) leaves Awake with its own message.
         LuaEnvironment env = ZenloLua.Env;
         m_Env = env;
+        if (ScriptTimeout is { } timeout) env.ScriptTimeout = timeout;
+        if (LuaMemoryLimit is { } limit) env.MemoryLimit = limit;
         LuaNativeModules.Register(env);
         ZenloLua.rootPath = ZenloHelper.assetsPath + "/Lua";
         ZenloLua.loader = ZenloLua.BuiltinScript;

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using Zenlo.Lua;
 
 namespace Zenlo;
 
@@ -52,7 +53,7 @@ public static partial class JSON
         /// objects limited to the keys of <paramref name="filter"/> (when given), indented by <paramref name="space"/>
         /// (its first 10 characters; null or empty for compact text).
         /// </summary>
-        /// <exception cref="InvalidOperationException">The value contains itself, or plain objects nest too deeply.</exception>
+        /// <exception cref="InvalidOperationException">The value contains itself, plain objects nest too deeply, or a Lua value has no JSON form.</exception>
         public static string Encode(object? value, ReplacerDelegate? replacer, IList<string>? filter, string? space)
         {
             if (replacer != null)
@@ -186,6 +187,11 @@ public static partial class JSON
                 case IProtectedNumber protectedNumber:
                     WriteValue(protectedNumber.PlainValue);
                     return;
+                case LuaTableRef table:
+                    WriteValue(FromLua(table));
+                    return;
+                case LuaFunctionRef:
+                    throw new InvalidOperationException("cannot encode a function value");
                 case IDictionary dictionary:
                     OpenDictionary(dictionary, NonGenericAccess.s_Instance);
                     return;

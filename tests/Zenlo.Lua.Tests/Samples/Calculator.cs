@@ -43,6 +43,13 @@ public static class Calculator
 
     public static void Run(Action action) => action();
 
+    /// <summary>A host loop that enters Lua again and again, each call short, until one fails.</summary>
+    public static void RunUntilItFails(Action action)
+    {
+        while (true)
+            action();
+    }
+
     public static Color Mix(Color a, Color b) => a | b;
 
     public static byte[] Bytes(int count) => Enumerable.Range(0, count).Select(i => (byte)i).ToArray();

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Zenlo.Lua;
+
+/// <summary>
+/// The allocator of every Lua state: native memory with a byte count and a limit per state.
+/// </summary>
+/// <remarks>
+/// The limit is enforced only while Lua code runs inside a protected call made from C#, outside the bridge's
+/// callbacks. A refused allocation there becomes Lua's own "not enough memory" error, which unwinds native frames
+/// only. Allocations made by C# through the C API (arguments pushed before a call, results pushed by a callback)
+/// are never refused: an error raised at that point would unwind across managed frames and bring the process down.
+/// All of this is per thread, like the Lua states themselves.
+/// </remarks>
+internal static unsafe class LuaMemory
+{
+    /// <summary>The bytes one state holds and may hold (0: no limit).</summary>
+    internal struct Account
+    {
+        public long used;
+        public long limit;
+    }
+
+    [ThreadStatic] private static bool t_Limited;
+
+    // The C library's own realloc and free, called without a GC transition: the allocator already runs in
+    // managed code entered from Lua, and a second transition per block costs as much as the block itself.
+    // Where the process does not export them, NativeMemory serves (the same C heap).
+    private static readonly nint s_CLibrary =
+        NativeLibrary.TryLoad(OperatingSystem.IsWindows() ? "ucrtbase.dll" : "libc.so.6", out nint library) ? library : 0;
+    private static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, nuint, void*> s_Realloc =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, nuint, void*>)CFunction("realloc");
+    private static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, void> s_Free =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<void*, void>)CFunction("free");
+
+    private static nint CFunction(string name)
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address))
+            return address;
+        return s_CLibrary != 0 && NativeLibrary.TryGetExport(s_CLibrary, name, out address) ? address : 0;
+    }
+
+    public static Account* CreateAccount(long limit)
+    {
+        var account = (Account*)NativeMemory.Alloc((nuint)sizeof(Account));
+        account->used = 0;
+        account->limit = limit;
+        return account;
+    }
+
+    public static void FreeAccount(Account* account) => NativeMemory.Free(account);
+
+    /// <summary>Lua code is about to run for C#: script allocations are limited. Returns what <see cref="Restore"/> takes back.</summary>
+    public static bool EnterLua()
+    {
+        bool previous = t_Limited;
+        t_Limited = true;
+        return previous;
+    }
+
+    /// <summary>A callback from Lua starts: its own allocations are not limited. Returns what <see cref="Restore"/> takes back.</summary>
+    public static bool EnterManaged()
+    {
+        bool previous = t_Limited;
+        t_Limited = false;
+        return previous;
+    }
+
+    public static void Restore(bool previous) => t_Limited = previous;
+
+    /// <summary>lua_Alloc: free when nsize is 0, else allocate or resize; null refuses (Lua then raises "not enough memory").</summary>
+    [UnmanagedCallersOnly]
+    public static void* Allocate(void* ud, void* ptr, nuint osize, nuint nsize)
+    {
+        var account = (Account*)ud;
+        // Without a block, osize tells the kind of object being made, not a size.
+        if (ptr == null)
+            osize = 0;
+        if (nsize == 0)
+        {
+            if (ptr != null)
+            {
+                if (s_Realloc != null && s_Free != null)
+                    s_Free(ptr);
+                else
+                    NativeMemory.Free(ptr);
+                account->used -= (long)osize;
+            }
+            return null;
+        }
+        // Lua relies on shrinking never failing, so only growth is checked.
+        if (nsize > osize && t_Limited && account->limit > 0 && account->used + (long)(nsize - osize) > account->limit)
+            return null;
+        void* block = s_Realloc != null && s_Free != null ? s_Realloc(ptr, nsize) : ManagedRealloc(ptr, nsize);
+        if (block == null)
+            return null;
+        account->used += (long)nsize - (long)osize;
+        return block;
+    }
+
+    private static void* ManagedRealloc(void* ptr, nuint size)
+    {
+        try
+        {
+            return NativeMemory.Realloc(ptr, size);
+        }
+        catch (OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+}
