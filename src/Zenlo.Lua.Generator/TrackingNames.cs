@@ -1,7 +1,7 @@
 namespace Zenlo.Lua.Generator;
 
 /// <summary>Names of the pipeline steps, for tests that check which steps ran again.</summary>
-public static class TrackingNames
+internal static class TrackingNames
 {
     public const string Exports = "Exports";
     public const string AllExports = "AllExports";

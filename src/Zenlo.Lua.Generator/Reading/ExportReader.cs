@@ -40,9 +40,9 @@ internal sealed class ExportReader
     /// <summary>Reads one export: the type, or the reason it cannot be exported.</summary>
     public static ExportEntry Read(INamedTypeSymbol type, bool onAssembly, LocationInfo? location, Compilation compilation, CancellationToken token)
     {
+        if (type.IsUnboundGenericType || TypeRefReader.HasTypeParameters(type))
+            return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.OpenGenericType, location, type.OriginalDefinition.ToDisplayString()));
         string display = type.ToDisplayString();
-        if (TypeRefReader.HasTypeParameters(type))
-            return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.OpenGenericType, location, display));
         if (!compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
         {
             string why = type.ContainingAssembly is { } a && !SymbolEqualityComparer.Default.Equals(a, compilation.Assembly)

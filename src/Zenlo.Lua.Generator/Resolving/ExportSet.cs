@@ -82,5 +82,5 @@ internal sealed record ExportSet(EquatableArray<ExportedType> Types)
     private static IEnumerable<ExportEntry> Ordered(ImmutableArray<ExportEntry> entries) =>
         entries.Where(e => e.Type != null && e.OnAssembly).Concat(entries.Where(e => e.Type != null && !e.OnAssembly));
 
-    private static string Display(ExportedType type) => type.Name.StartsWith("global::") ? type.Name.Substring("global::".Length) : type.Name;
+    private static string Display(ExportedType type) => type.Name.Replace("global::", "");
 }
