@@ -1,9 +1,8 @@
 namespace Zenlo.Lua.Generator.Model;
 
 /// <summary>
-/// An exported type as read from its symbol. Levels are the type itself and then its base types up to the
-/// root object type; which bases are bound with it depends on the rest of the exported set (an exported base
-/// binds its own members), so that cut is made later, when the whole set is known.
+/// An exported type as read from its symbol. Levels are the type itself and then its base types, up to the first
+/// base the assembly exports too (that one binds its own members, which the type inherits at run time).
 /// </summary>
 internal sealed record ExportedType(
     string Name,

@@ -15,20 +15,20 @@ internal static class CallableReader
     /// The callable, or null with a reason. The delegate types met in the signature are noted as they come,
     /// up to the first part that cannot be bound.
     /// </summary>
-    public static CallableModel? Read(IMethodSymbol m, List<DelegateModel> delegates, out string? whyNot)
+    public static CallableModel? Read(IMethodSymbol m, List<DelegateModel> delegates, TypeRefCache types, out string? whyNot)
     {
         whyNot = null;
         TypeRef? ret = null;
         if (!m.ReturnsVoid && m.MethodKind != MethodKind.Constructor)
         {
-            ret = TypeRefReader.Read(m.ReturnType);
+            ret = types.Read(m.ReturnType);
             if (ret.Kind == ValueKind.Unsupported)
             {
                 whyNot = "its return type " + Display(m.ReturnType) + " " + Unsupported.Why(m.ReturnType);
                 return null;
             }
             if (ret.Kind == ValueKind.Delegate)
-                DelegateReader.Note((INamedTypeSymbol)m.ReturnType, delegates);
+                DelegateReader.Note((INamedTypeSymbol)m.ReturnType, delegates, types);
         }
         var ps = new List<ParamModel>();
         foreach (var p in m.Parameters)
@@ -43,7 +43,7 @@ internal static class CallableReader
                 }
                 type = array.ElementType;
             }
-            var typeRef = TypeRefReader.Read(type);
+            var typeRef = types.Read(type);
             if (typeRef.Kind == ValueKind.Unsupported)
             {
                 whyNot = "parameter '" + p.Name + "' of type " + Display(type) + " " + Unsupported.Why(type);
@@ -55,22 +55,22 @@ internal static class CallableReader
                 return null;
             }
             if (typeRef.Kind == ValueKind.Delegate)
-                DelegateReader.Note((INamedTypeSymbol)type, delegates);
+                DelegateReader.Note((INamedTypeSymbol)type, delegates, types);
             ps.Add(new ParamModel(
-                TypeRefReader.Name(p.Type),
+                types.Name(p.Type),
                 typeRef,
                 p.RefKind == RefKind.Ref ? ParamPassing.Ref : p.RefKind == RefKind.Out ? ParamPassing.Out : ParamPassing.Value,
                 p.IsParams,
-                p.HasExplicitDefaultValue ? DefaultValue(p) : null));
+                p.HasExplicitDefaultValue ? DefaultValue(p, types.Name(p.Type)) : null));
         }
         string? extensionTarget = m.IsExtensionMethod && m.Parameters.Length > 0 && m.Parameters[0].Type is INamedTypeSymbol target
-            ? TypeRefReader.Name(target)
+            ? types.Name(target)
             : null;
         return new CallableModel(
             KindOf(m),
             m.Name,
             m.MethodKind is MethodKind.EventAdd or MethodKind.EventRemove ? m.AssociatedSymbol!.Name : m.Name,
-            TypeRefReader.Name(m.ContainingType),
+            types.Name(m.ContainingType),
             ret,
             ps.ToEquatableArray(),
             extensionTarget);
@@ -90,9 +90,8 @@ internal static class CallableReader
     };
 
     /// <summary>The C# expression of an optional parameter's default, converted to the parameter's type.</summary>
-    private static string DefaultValue(IParameterSymbol p)
+    private static string DefaultValue(IParameterSymbol p, string tn)
     {
-        string tn = TypeRefReader.Name(p.Type);
         object? v = p.ExplicitDefaultValue;
         string literal = v switch
         {

@@ -14,6 +14,7 @@ internal static class CallbackReader
     {
         var delegates = new List<DelegateModel>();
         var diagnostics = new List<DiagnosticInfo>();
+        var types = new TypeRefCache();
         foreach (var attribute in context.Attributes)
         {
             token.ThrowIfCancellationRequested();
@@ -22,7 +23,7 @@ internal static class CallbackReader
             var location = LocationInfo.From(attribute.ApplicationSyntaxReference);
             var value = attribute.ConstructorArguments[0].Value;
             if (value is INamedTypeSymbol { TypeKind: TypeKind.Delegate } d && TypeRefReader.IsSupportedDelegate(d) && !TypeRefReader.HasTypeParameters(d))
-                DelegateReader.Note(d, delegates);
+                DelegateReader.Note(d, delegates, types);
             else if (value is ITypeSymbol type)
                 diagnostics.Add(new DiagnosticInfo(Descriptors.UnsupportedCallback, location, type.ToDisplayString(), WhyNot(type)));
         }

@@ -12,7 +12,7 @@ internal static class ExportAttributeReader
 {
     public static EquatableArray<ExportEntry> Read(GeneratorAttributeSyntaxContext context, System.Threading.CancellationToken token)
     {
-        var compilation = context.SemanticModel.Compilation;
+        var reader = new ExportReader(context.SemanticModel.Compilation);
         var entries = new List<ExportEntry>();
         bool onAssembly = context.TargetSymbol is IAssemblySymbol;
         foreach (var attribute in context.Attributes)
@@ -23,7 +23,7 @@ internal static class ExportAttributeReader
             if (onAssembly)
             {
                 if (arguments.Length == 1 && arguments[0].Value is INamedTypeSymbol type)
-                    entries.Add(ExportReader.Read(type, true, location, compilation, token));
+                    entries.Add(reader.Read(type, true, location, token));
                 else
                     entries.Add(Misplaced(location, arguments.Length == 0
                         ? "[assembly: LuaExport] exports nothing without a type argument; write [assembly: LuaExport(typeof(T))]"
@@ -32,7 +32,7 @@ internal static class ExportAttributeReader
             else if (context.TargetSymbol is INamedTypeSymbol self)
             {
                 if (arguments.Length == 0)
-                    entries.Add(ExportReader.Read(self, false, location, compilation, token));
+                    entries.Add(reader.Read(self, false, location, token));
                 else
                     entries.Add(Misplaced(location, "[LuaExport(typeof(...))] on a type has no effect; a type argument is only read on the assembly: write [assembly: LuaExport(typeof(T))], or [LuaExport] to export this type"));
             }

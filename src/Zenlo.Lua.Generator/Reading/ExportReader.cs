@@ -28,36 +28,54 @@ internal sealed class ExportReader
 
     private readonly Compilation m_Compilation;
     private readonly INamedTypeSymbol? m_HideAttribute;
-    private readonly LocationInfo? m_ExportLocation;
+    private readonly INamedTypeSymbol? m_ExportAttribute;
+    private readonly HashSet<INamedTypeSymbol> m_ExportedOnAssembly = new(SymbolEqualityComparer.Default);
+    private readonly TypeRefCache m_Types = new();
+    private LocationInfo? m_ExportLocation;
 
-    private ExportReader(Compilation compilation, LocationInfo? exportLocation)
+    /// <summary>A reader for the exports of one compilation; it reads each type it meets once.</summary>
+    public ExportReader(Compilation compilation)
     {
         m_Compilation = compilation;
         m_HideAttribute = compilation.GetTypeByMetadataName(LuaBindingGenerator.HideAttribute);
-        m_ExportLocation = exportLocation;
+        m_ExportAttribute = compilation.GetTypeByMetadataName(LuaBindingGenerator.ExportAttribute);
+        foreach (var attribute in compilation.Assembly.GetAttributes())
+        {
+            if (IsExportAttribute(attribute) && attribute.ConstructorArguments.Length == 1 && attribute.ConstructorArguments[0].Value is INamedTypeSymbol t)
+                m_ExportedOnAssembly.Add(t);
+        }
     }
 
     /// <summary>Reads one export: the type, or the reason it cannot be exported.</summary>
-    public static ExportEntry Read(INamedTypeSymbol type, bool onAssembly, LocationInfo? location, Compilation compilation, CancellationToken token)
+    public ExportEntry Read(INamedTypeSymbol type, bool onAssembly, LocationInfo? location, CancellationToken token)
     {
         if (type.IsUnboundGenericType || TypeRefReader.HasTypeParameters(type))
             return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.OpenGenericType, location, type.OriginalDefinition.ToDisplayString()));
         string display = type.ToDisplayString();
-        if (!compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
+        if (!m_Compilation.IsSymbolAccessibleWithin(type, m_Compilation.Assembly))
         {
-            string why = type.ContainingAssembly is { } a && !SymbolEqualityComparer.Default.Equals(a, compilation.Assembly)
+            string why = type.ContainingAssembly is { } a && !SymbolEqualityComparer.Default.Equals(a, m_Compilation.Assembly)
                 ? "it is not public in " + a.Name
                 : "it or a type containing it is private or protected";
             return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.InaccessibleType, location, display, why));
         }
-        var reader = new ExportReader(compilation, location);
+        m_ExportLocation = location;
         var notes = new List<LevelNotes>();
-        var exported = reader.ReadType(type, notes, token);
+        var exported = ReadType(type, notes, token);
         return new ExportEntry(exported, onAssembly, location, notes.ToEquatableArray(), EquatableArray<DiagnosticInfo>.Empty);
     }
 
     private static ExportEntry Rejected(bool onAssembly, LocationInfo? location, DiagnosticInfo diagnostic) =>
         new(null, onAssembly, location, EquatableArray<LevelNotes>.Empty, new[] { diagnostic }.ToEquatableArray());
+
+    private bool IsExportAttribute(AttributeData attribute) =>
+        m_ExportAttribute != null && SymbolEqualityComparer.Default.Equals(attribute.AttributeClass, m_ExportAttribute);
+
+    /// <summary>True when this assembly exports the type itself, so that it binds its own members.</summary>
+    private bool IsExported(INamedTypeSymbol type) =>
+        m_ExportedOnAssembly.Contains(type) ||
+        SymbolEqualityComparer.Default.Equals(type.ContainingAssembly, m_Compilation.Assembly) &&
+        type.GetAttributes().Any(a => IsExportAttribute(a) && a.ConstructorArguments.Length == 0);
 
     /// <summary>The dotted path below CS: namespace, containing types, name; generic arguments joined with '_'.</summary>
     public static string LuaPath(INamedTypeSymbol type)
@@ -85,20 +103,21 @@ internal sealed class ExportReader
         }
         else
         {
-            // The type's own members, then those of its base types; which bases bind with it is decided later.
+            // The type's own members, then those of base types that are not exported themselves (exported bases bind their own).
             for (var t = type; t != null; t = t.BaseType)
             {
                 token.ThrowIfCancellationRequested();
-                if (!SymbolEqualityComparer.Default.Equals(t, type) && (t.SpecialType == SpecialType.System_Object ||
+                if (!SymbolEqualityComparer.Default.Equals(t, type) && (IsExported(t) || t.SpecialType == SpecialType.System_Object ||
                     t.SpecialType == SpecialType.System_ValueType || t.SpecialType == SpecialType.System_Enum))
                     break;
                 var diagnostics = new List<DiagnosticInfo>();
-                levels.Add(new TypeLevel(TypeRefReader.Name(t), ReadLevel(type, t, diagnostics).ToEquatableArray()));
-                notes.Add(new LevelNotes(TypeRefReader.Name(t), diagnostics.ToEquatableArray()));
+                string name = m_Types.Name(t);
+                levels.Add(new TypeLevel(name, ReadLevel(type, t, diagnostics).ToEquatableArray()));
+                notes.Add(new LevelNotes(name, diagnostics.ToEquatableArray()));
             }
         }
         return new ExportedType(
-            TypeRefReader.Name(type),
+            m_Types.Name(type),
             LuaPath(type),
             type.Name,
             isEnum,
@@ -127,7 +146,7 @@ internal sealed class ExportReader
                     break;
                 case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && own && !type.IsAbstract && !NeedsRequiredMembers(type, m):
                     var delegates = new List<DelegateModel>();
-                    var ctor = CallableReader.Read(m, delegates, out string? whyNot);
+                    var ctor = CallableReader.Read(m, delegates, m_Types, out string? whyNot);
                     if (ctor == null)
                         NotBound(m, whyNot!, diagnostics);
                     members.Add(new MemberModel(MemberKind.Constructor, ".ctor", false, "", null, ctor, null, delegates.ToEquatableArray()));
@@ -169,7 +188,7 @@ internal sealed class ExportReader
         }
         string key = (m.IsStatic ? "s:" : "i:") + m.Name + "(" + string.Join(",", m.Parameters.Select(p => p.RefKind + p.Type.ToDisplayString())) + ")";
         var delegates = new List<DelegateModel>();
-        var callable = CallableReader.Read(m, delegates, out string? whyNot);
+        var callable = CallableReader.Read(m, delegates, m_Types, out string? whyNot);
         if (callable == null)
             NotBound(m, whyNot!, diagnostics);
         members.Add(new MemberModel(
@@ -185,7 +204,7 @@ internal sealed class ExportReader
 
     private void AddProperty(List<MemberModel> members, ISymbol member, ITypeSymbol type, bool isStatic, bool canRead, bool canWrite, List<DiagnosticInfo> diagnostics)
     {
-        var typeRef = TypeRefReader.Read(type);
+        var typeRef = m_Types.Read(type);
         PropertyModel? property = null;
         var delegates = new List<DelegateModel>();
         if (typeRef.Kind == ValueKind.Unsupported)
@@ -193,7 +212,7 @@ internal sealed class ExportReader
         else if (canRead || canWrite)
         {
             if (typeRef.Kind == ValueKind.Delegate)
-                DelegateReader.Note((INamedTypeSymbol)type, delegates);
+                DelegateReader.Note((INamedTypeSymbol)type, delegates, m_Types);
             property = new PropertyModel(member.Name, typeRef, isStatic, canRead, canWrite);
         }
         members.Add(new MemberModel(MemberKind.Property, member.Name, isStatic, "", null, null, property, delegates.ToEquatableArray()));

@@ -1,8 +1,30 @@
+using System.Collections.Generic;
 using System.Linq;
 using Microsoft.CodeAnalysis;
 using Zenlo.Lua.Generator.Model;
 
 namespace Zenlo.Lua.Generator.Reading;
+
+/// <summary>
+/// The type references of one reading step, each type read once: a type recurs in many signatures, and naming it
+/// is the costly part.
+/// </summary>
+internal sealed class TypeRefCache
+{
+    private readonly Dictionary<ITypeSymbol, TypeRef> m_Refs = new(SymbolEqualityComparer.Default);
+
+    public TypeRef Read(ITypeSymbol type)
+    {
+        if (!m_Refs.TryGetValue(type, out var typeRef))
+        {
+            typeRef = TypeRefReader.Read(type, this);
+            m_Refs[type] = typeRef;
+        }
+        return typeRef;
+    }
+
+    public string Name(ITypeSymbol type) => Read(type).Name;
+}
 
 /// <summary>Decides how a C# type crosses the bridge, and names it the way generated code refers to it.</summary>
 internal static class TypeRefReader
@@ -24,14 +46,14 @@ internal static class TypeRefReader
 
     public static string Name(ITypeSymbol type) => type.ToDisplayString(s_TypeFormat);
 
-    public static TypeRef Read(ITypeSymbol type)
+    public static TypeRef Read(ITypeSymbol type, TypeRefCache cache)
     {
         var kind = Classify(type);
         var arguments = kind switch
         {
-            ValueKind.Array => new[] { Read(((IArrayTypeSymbol)type).ElementType) },
-            ValueKind.List => new[] { Read(((INamedTypeSymbol)type).TypeArguments[0]) },
-            ValueKind.Map => new[] { Read(((INamedTypeSymbol)type).TypeArguments[0]), Read(((INamedTypeSymbol)type).TypeArguments[1]) },
+            ValueKind.Array => new[] { cache.Read(((IArrayTypeSymbol)type).ElementType) },
+            ValueKind.List => new[] { cache.Read(((INamedTypeSymbol)type).TypeArguments[0]) },
+            ValueKind.Map => new[] { cache.Read(((INamedTypeSymbol)type).TypeArguments[0]), cache.Read(((INamedTypeSymbol)type).TypeArguments[1]) },
             _ => null,
         };
         return new TypeRef(Name(type), kind, arguments == null ? EquatableArray<TypeRef>.Empty : arguments.ToEquatableArray());
@@ -77,7 +99,8 @@ internal static class TypeRefReader
             return ValueKind.Enum;
         if (type.TypeKind == TypeKind.Delegate)
             return IsSupportedDelegate((INamedTypeSymbol)type) ? ValueKind.Delegate : ValueKind.Unsupported;
-        string full = type.ToDisplayString();
+        // A nullable annotation (LuaTableRef?) names the same type.
+        string full = type.WithNullableAnnotation(NullableAnnotation.None).ToDisplayString();
         if (full == "Zenlo.Lua.LuaTableRef")
             return ValueKind.Table;
         if (full == "Zenlo.Lua.LuaFunctionRef")

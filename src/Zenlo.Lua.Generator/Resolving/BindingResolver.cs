@@ -5,9 +5,8 @@ using Zenlo.Lua.Generator.Model;
 namespace Zenlo.Lua.Generator.Resolving;
 
 /// <summary>
-/// Turns the exported set into bindings: cuts each type's base chain at the first exported base, groups overloads
-/// by name, hides redeclared members, orders overloads for selection, finds extension methods of exported
-/// types, and names the generated classes and files.
+/// Turns the exported set into bindings: groups overloads by name, hides redeclared members, orders overloads for
+/// selection, finds extension methods of exported types, and names the generated classes and files.
 /// </summary>
 internal static class BindingResolver
 {
@@ -51,7 +50,7 @@ internal static class BindingResolver
         for (int i = 0; i < type.Levels.Count; i++)
         {
             var level = type.Levels[i];
-            // An exported base binds its own members; the derived type inherits them at run time.
+            // An exported base binds its own members (reading stops there already; this keeps the two in step).
             if (i > 0 && exported.Contains(level.TypeName))
                 break;
             foreach (var member in level.Members)
