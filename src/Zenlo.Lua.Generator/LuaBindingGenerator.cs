@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -37,7 +36,7 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
             .SelectMany(static (entries, _) => entries)
             .WithTrackingName(TrackingNames.Exports)
             .Collect()
-            .Select(static (entries, _) => entries)
+            .Select(static (entries, _) => entries.ToEquatableArray())
             .WithTrackingName(TrackingNames.AllExports);
 
         var callbacks = context.SyntaxProvider
@@ -45,14 +44,16 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
                 static (node, _) => node is CompilationUnitSyntax,
                 CallbackReader.Read)
             .WithTrackingName(TrackingNames.Callbacks)
-            .Collect();
+            .Collect()
+            .Select(static (entries, _) => entries.ToEquatableArray());
 
         var configurations = context.SyntaxProvider
             .ForAttributeWithMetadataName(ConfigurationAttribute,
                 static (node, _) => node is ClassDeclarationSyntax,
                 ConfigurationReader.Read)
             .WithTrackingName(TrackingNames.Configurations)
-            .Collect();
+            .Collect()
+            .Select(static (entries, _) => entries.ToEquatableArray());
 
         // Resolving: the exported set, then bindings over it.
         var exportSet = exports
@@ -62,7 +63,7 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
             .Select(static (entries, _) => entries.SelectMany(e => e.Delegates).ToEquatableArray())
             .WithTrackingName(TrackingNames.CallbackList);
         var configuration = configurations
-            .Select(static (entries, _) => entries.Length == 1 ? entries[0].Model : null)
+            .Select(static (entries, _) => entries.Count == 1 ? entries[0].Model : null)
             .WithTrackingName(TrackingNames.Configuration);
         var bindings = exportSet
             .Combine(callbackList)
@@ -114,18 +115,18 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
         });
     }
 
-    private static EquatableArray<DiagnosticInfo> ExportDiagnostics(ImmutableArray<ExportEntry> entries) =>
+    private static EquatableArray<DiagnosticInfo> ExportDiagnostics(EquatableArray<ExportEntry> entries) =>
         entries.SelectMany(e => e.Diagnostics)
             .Concat(ExportSet.Conflicts(entries))
             .Concat(ExportSet.LeftOutMembers(entries))
             .ToEquatableArray();
 
-    private static EquatableArray<DiagnosticInfo> ConfigurationDiagnostics(ImmutableArray<ConfigurationEntry> entries, ExportSet set)
+    private static EquatableArray<DiagnosticInfo> ConfigurationDiagnostics(EquatableArray<ConfigurationEntry> entries, ExportSet set)
     {
         var list = entries.SelectMany(e => e.Diagnostics).ToList();
-        if (entries.Length == 0 && set.Types.Count > 0)
+        if (entries.Count == 0 && set.Types.Count > 0)
             list.Add(new DiagnosticInfo(Descriptors.MissingConfiguration, null));
-        for (int i = 1; i < entries.Length; i++)
+        for (int i = 1; i < entries.Count; i++)
             list.Add(new DiagnosticInfo(Descriptors.SeveralConfigurations, entries[i].Location, entries[0].Name, entries[i].Name));
         return list.ToEquatableArray();
     }

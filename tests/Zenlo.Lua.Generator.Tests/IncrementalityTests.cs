@@ -57,22 +57,28 @@ public class IncrementalityTests
         TrackingNames.TypeBindings, TrackingNames.CallbackBindings, TrackingNames.Registry, TrackingNames.Diagnostics,
     };
 
-    public static TheoryData<string, string, string, string> Edits => new()
+    /// <summary>The reading steps; their values hold where each attribute is written, so they change when it moves.</summary>
+    private static readonly string[] s_Reading =
     {
-        // description, file, text replaced, replacement
-        { "a method body changes", "Types.cs", "Count += n;", "Count = Count + n * 1;" },
-        { "a private member is added", "Types.cs", "public int Count;", "public int Count;\n    private int m_Hidden;" },
-        { "every line moves down", "Types.cs", "using Zenlo.Lua;", "// a new first line\nusing Zenlo.Lua;" },
-        { "an unexported type changes", "Other.cs", "public int Value => 1;", "public int Value => 2;\n    public void More() { }" },
+        TrackingNames.Exports, TrackingNames.AllExports, TrackingNames.Callbacks, TrackingNames.Configurations,
+    };
+
+    public static TheoryData<string, string, string, string, bool> Edits => new()
+    {
+        // description, file, text replaced, replacement, whether every attribute stays in place
+        { "a method body changes", "Types.cs", "Count += n;", "Count -= n;", true },
+        { "an unexported type changes", "Other.cs", "public int Value => 1;", "public int Value => 2;\n    public void More() { }", true },
+        { "a private member is added", "Types.cs", "public int Count;", "public int Count;\n    private int m_Hidden;", false },
+        { "every line moves down", "Types.cs", "using Zenlo.Lua;", "// a new first line\nusing Zenlo.Lua;", false },
     };
 
     [Theory]
     [MemberData(nameof(Edits))]
-    public void AnEditThatLeavesTheExportedSurfaceAlone_RegeneratesNothing(string edit, string file, string find, string replace)
+    public void AnEditThatLeavesTheExportedSurfaceAlone_RegeneratesNothing(string edit, string file, string find, string replace, bool inPlace)
     {
         var (first, second) = RunTwice(file, find, replace);
 
-        foreach (string step in s_AfterReading)
+        foreach (string step in inPlace ? s_Reading.Concat(s_AfterReading) : s_AfterReading)
         {
             foreach (var (value, reason) in Outputs(second, step))
                 Assert.True(reason is IncrementalStepRunReason.Cached or IncrementalStepRunReason.Unchanged, $"{edit}: step {step} was {reason} for {value}");

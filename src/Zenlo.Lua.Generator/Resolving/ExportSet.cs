@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Collections.Immutable;
 using System.Linq;
 using Zenlo.Lua.Generator.Model;
 
@@ -11,10 +10,10 @@ namespace Zenlo.Lua.Generator.Resolving;
 /// </summary>
 internal sealed record ExportSet(EquatableArray<ExportedType> Types)
 {
-    public static ExportSet Build(ImmutableArray<ExportEntry> entries) => new(Bound(entries).Select(b => b.Entry.Type!).ToEquatableArray());
+    public static ExportSet Build(EquatableArray<ExportEntry> entries) => new(Bound(entries).Select(b => b.Entry.Type!).ToEquatableArray());
 
     /// <summary>The exports left out because an earlier one binds the same type or the same Lua path.</summary>
-    public static EquatableArray<DiagnosticInfo> Conflicts(ImmutableArray<ExportEntry> entries)
+    public static EquatableArray<DiagnosticInfo> Conflicts(EquatableArray<ExportEntry> entries)
     {
         var diagnostics = new List<DiagnosticInfo>();
         var byName = new Dictionary<string, ExportedType>();
@@ -39,7 +38,7 @@ internal sealed record ExportSet(EquatableArray<ExportedType> Types)
     /// The members that bound types leave out: those of each type and of its base types up to the first exported
     /// one (which reports its own), each reported once.
     /// </summary>
-    public static EquatableArray<DiagnosticInfo> LeftOutMembers(ImmutableArray<ExportEntry> entries)
+    public static EquatableArray<DiagnosticInfo> LeftOutMembers(EquatableArray<ExportEntry> entries)
     {
         var bound = Bound(entries).Select(b => b.Entry).ToList();
         var exported = new HashSet<string>(bound.Select(e => e.Type!.Name));
@@ -63,7 +62,7 @@ internal sealed record ExportSet(EquatableArray<ExportedType> Types)
     }
 
     /// <summary>The entries that are bound, with their position among the exports.</summary>
-    public static IEnumerable<(ExportEntry Entry, int Index)> Bound(ImmutableArray<ExportEntry> entries)
+    public static IEnumerable<(ExportEntry Entry, int Index)> Bound(EquatableArray<ExportEntry> entries)
     {
         var names = new HashSet<string>();
         var paths = new HashSet<string>();
@@ -79,7 +78,7 @@ internal sealed record ExportSet(EquatableArray<ExportedType> Types)
         }
     }
 
-    private static IEnumerable<ExportEntry> Ordered(ImmutableArray<ExportEntry> entries) =>
+    private static IEnumerable<ExportEntry> Ordered(EquatableArray<ExportEntry> entries) =>
         entries.Where(e => e.Type != null && e.OnAssembly).Concat(entries.Where(e => e.Type != null && !e.OnAssembly));
 
     private static string Display(ExportedType type) => type.Name.Replace("global::", "");
