@@ -24,7 +24,6 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
     internal const string ExportAttribute = "Zenlo.Lua.LuaExportAttribute";
     internal const string ConfigurationAttribute = "Zenlo.Lua.LuaBindingConfigurationAttribute";
     internal const string CallbackAttribute = "Zenlo.Lua.LuaCallbackAttribute";
-    internal const string HideAttribute = "Zenlo.Lua.LuaHideAttribute";
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {

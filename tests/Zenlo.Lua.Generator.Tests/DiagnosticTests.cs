@@ -121,6 +121,24 @@ public class DiagnosticTests
     }
 
     [Fact]
+    public void MembersKeptFromScripts_AreLeftOutWithoutANote()
+    {
+        var run = GeneratorHarness.Generate("using Zenlo.Lua;\n" + Configuration +
+            "[LuaExport] public static class Api {\n" +
+            " [LuaHide] public static void Hidden(System.Span<int> s) { }\n" +
+            " [System.Obsolete(\"gone\", true)] public static void Gone() { }\n" +
+            " [System.Obsolete(\"prefer Now\")] public static void Old() { }\n" +
+            " internal static void Inner() { } }");
+
+        Assert.Empty(run.Diagnostics);
+        string api = run.Files["LuaBindings.Api.g.cs"];
+        Assert.Contains("\"Old\"", api);
+        Assert.DoesNotContain("Hidden", api);
+        Assert.DoesNotContain("Gone", api);
+        Assert.DoesNotContain("Inner", api);
+    }
+
+    [Fact]
     public void AnExportThatCannotBeReached_IsLeftOut_InsteadOfBreakingTheBuild()
     {
         var run = GeneratorHarness.Generate("using Zenlo.Lua;\n" + Configuration +

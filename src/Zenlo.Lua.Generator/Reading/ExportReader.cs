@@ -27,8 +27,6 @@ internal sealed class ExportReader
     };
 
     private readonly Compilation m_Compilation;
-    private readonly INamedTypeSymbol? m_HideAttribute;
-    private readonly INamedTypeSymbol? m_ExportAttribute;
     private readonly HashSet<INamedTypeSymbol> m_ExportedOnAssembly = new(SymbolEqualityComparer.Default);
     private readonly TypeRefCache m_Types = new();
     private LocationInfo? m_ExportLocation;
@@ -37,11 +35,9 @@ internal sealed class ExportReader
     public ExportReader(Compilation compilation)
     {
         m_Compilation = compilation;
-        m_HideAttribute = compilation.GetTypeByMetadataName(LuaBindingGenerator.HideAttribute);
-        m_ExportAttribute = compilation.GetTypeByMetadataName(LuaBindingGenerator.ExportAttribute);
         foreach (var attribute in compilation.Assembly.GetAttributes())
         {
-            if (IsExportAttribute(attribute) && attribute.ConstructorArguments.Length == 1 && attribute.ConstructorArguments[0].Value is INamedTypeSymbol t)
+            if (Attributes.IsExport(attribute) && attribute.ConstructorArguments.Length == 1 && attribute.ConstructorArguments[0].Value is INamedTypeSymbol t)
                 m_ExportedOnAssembly.Add(t);
         }
     }
@@ -51,13 +47,12 @@ internal sealed class ExportReader
     {
         if (type.IsUnboundGenericType || TypeRefReader.HasTypeParameters(type))
             return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.OpenGenericType, location, type.OriginalDefinition.ToDisplayString()));
-        string display = type.ToDisplayString();
-        if (!m_Compilation.IsSymbolAccessibleWithin(type, m_Compilation.Assembly))
+        if (!IsAccessible(type))
         {
             string why = type.ContainingAssembly is { } a && !SymbolEqualityComparer.Default.Equals(a, m_Compilation.Assembly)
                 ? "it is not public in " + a.Name
                 : "it or a type containing it is private or protected";
-            return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.InaccessibleType, location, display, why));
+            return Rejected(onAssembly, location, new DiagnosticInfo(Descriptors.InaccessibleType, location, type.ToDisplayString(), why));
         }
         m_ExportLocation = location;
         var notes = new List<LevelNotes>();
@@ -68,14 +63,22 @@ internal sealed class ExportReader
     private static ExportEntry Rejected(bool onAssembly, LocationInfo? location, DiagnosticInfo diagnostic) =>
         new(null, onAssembly, location, EquatableArray<LevelNotes>.Empty, new[] { diagnostic }.ToEquatableArray());
 
-    private bool IsExportAttribute(AttributeData attribute) =>
-        m_ExportAttribute != null && SymbolEqualityComparer.Default.Equals(attribute.AttributeClass, m_ExportAttribute);
+    /// <summary>True when generated code in this assembly can name the type (public all the way out is the common, quick case).</summary>
+    private bool IsAccessible(INamedTypeSymbol type)
+    {
+        for (var t = type; t != null; t = t.ContainingType)
+        {
+            if (t.DeclaredAccessibility != Accessibility.Public)
+                return m_Compilation.IsSymbolAccessibleWithin(type, m_Compilation.Assembly);
+        }
+        return true;
+    }
 
     /// <summary>True when this assembly exports the type itself, so that it binds its own members.</summary>
     private bool IsExported(INamedTypeSymbol type) =>
         m_ExportedOnAssembly.Contains(type) ||
         SymbolEqualityComparer.Default.Equals(type.ContainingAssembly, m_Compilation.Assembly) &&
-        type.GetAttributes().Any(a => IsExportAttribute(a) && a.ConstructorArguments.Length == 0);
+        type.GetAttributes().Any(a => Attributes.IsExport(a) && a.ConstructorArguments.Length == 0);
 
     /// <summary>The dotted path below CS: namespace, containing types, name; generic arguments joined with '_'.</summary>
     public static string LuaPath(INamedTypeSymbol type)
@@ -236,11 +239,9 @@ internal sealed class ExportReader
         diagnostics.Add(new DiagnosticInfo(Descriptors.MemberLeftOut, location, member.ToDisplayString(SymbolDisplayFormat.CSharpShortErrorMessageFormat), why));
     }
 
-    private bool Hidden(ISymbol symbol) =>
+    private static bool Hidden(ISymbol symbol) =>
         symbol.DeclaredAccessibility != Accessibility.Public ||
-        (m_HideAttribute != null && symbol.GetAttributes().Any(a => SymbolEqualityComparer.Default.Equals(a.AttributeClass, m_HideAttribute))) ||
-        symbol.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.ObsoleteAttribute" &&
-            a.ConstructorArguments.Length > 1 && a.ConstructorArguments[1].Value is true);
+        symbol.GetAttributes().Any(a => Attributes.IsHide(a) || Attributes.IsObsoleteError(a));
 
     /// <summary>A constructor that leaves required members unset cannot be called without an initializer.</summary>
     private static bool NeedsRequiredMembers(INamedTypeSymbol type, IMethodSymbol ctor) =>
