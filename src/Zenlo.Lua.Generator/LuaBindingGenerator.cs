@@ -1,8 +1,10 @@
-using System;
-using System.Collections.Generic;
-using System.Collections.Immutable;
 using System.Linq;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Zenlo.Lua.Generator.Emitting;
+using Zenlo.Lua.Generator.Model;
+using Zenlo.Lua.Generator.Reading;
+using Zenlo.Lua.Generator.Resolving;
 
 namespace Zenlo.Lua.Generator;
 
@@ -10,138 +12,121 @@ namespace Zenlo.Lua.Generator;
 /// Writes the Lua bindings of an assembly's binding configuration: static wrapper functions entered from Lua
 /// through [UnmanagedCallersOnly], and the Register(LuaEnvironment) method that builds the CS tables.
 /// </summary>
+/// <remarks>
+/// The pipeline reads each [LuaExport], [LuaCallback] and [LuaBindingConfiguration] into plain values (no symbols
+/// or syntax past the reading step), resolves the whole exported set into bindings, and writes one file per
+/// exported type, one for the callback adapters and one for Register. Every step's value compares by content,
+/// so an edit that leaves the exported surface alone stops at the reading step.
+/// </remarks>
 [Generator(LanguageNames.CSharp)]
 public sealed class LuaBindingGenerator : IIncrementalGenerator
 {
     internal const string ExportAttribute = "Zenlo.Lua.LuaExportAttribute";
     internal const string ConfigurationAttribute = "Zenlo.Lua.LuaBindingConfigurationAttribute";
     internal const string CallbackAttribute = "Zenlo.Lua.LuaCallbackAttribute";
-    internal const string HideAttribute = "Zenlo.Lua.LuaHideAttribute";
-
-    private static readonly DiagnosticDescriptor s_MissingConfiguration = new(
-        "ZLUA001",
-        "Lua binding configuration missing",
-        "This assembly exports types to Lua but has no static partial class marked [LuaBindingConfiguration] to receive Register(LuaEnvironment)",
-        "Zenlo.Lua",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
-
-    private static readonly DiagnosticDescriptor s_TwoConfigurations = new(
-        "ZLUA002",
-        "Several Lua binding configurations",
-        "Only one class per assembly may be marked [LuaBindingConfiguration]; found '{0}' and '{1}'",
-        "Zenlo.Lua",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true);
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        var output = context.CompilationProvider.Select(static (compilation, token) => Generate(compilation, token));
-        context.RegisterSourceOutput(output, static (spc, result) =>
+        // Reading: one value per attributed declaration.
+        var exports = context.SyntaxProvider
+            .ForAttributeWithMetadataName(ExportAttribute,
+                static (node, _) => node is CompilationUnitSyntax or BaseTypeDeclarationSyntax,
+                ExportAttributeReader.Read)
+            .SelectMany(static (entries, _) => entries)
+            .WithTrackingName(TrackingNames.Exports)
+            .Collect()
+            .Select(static (entries, _) => entries.ToEquatableArray())
+            .WithTrackingName(TrackingNames.AllExports);
+
+        var callbacks = context.SyntaxProvider
+            .ForAttributeWithMetadataName(CallbackAttribute,
+                static (node, _) => node is CompilationUnitSyntax,
+                CallbackReader.Read)
+            .WithTrackingName(TrackingNames.Callbacks)
+            .Collect()
+            .Select(static (entries, _) => entries.ToEquatableArray());
+
+        var configurations = context.SyntaxProvider
+            .ForAttributeWithMetadataName(ConfigurationAttribute,
+                static (node, _) => node is ClassDeclarationSyntax,
+                ConfigurationReader.Read)
+            .WithTrackingName(TrackingNames.Configurations)
+            .Collect()
+            .Select(static (entries, _) => entries.ToEquatableArray());
+
+        // Resolving: the exported set, then bindings over it.
+        var exportSet = exports
+            .Select(static (entries, _) => ExportSet.Build(entries))
+            .WithTrackingName(TrackingNames.ExportSet);
+        var callbackList = callbacks
+            .Select(static (entries, _) => entries.SelectMany(e => e.Delegates).ToEquatableArray())
+            .WithTrackingName(TrackingNames.CallbackList);
+        var configuration = configurations
+            .Select(static (entries, _) => entries.Count == 1 ? entries[0].Model : null)
+            .WithTrackingName(TrackingNames.Configuration);
+        var bindings = exportSet
+            .Combine(callbackList)
+            .Select(static (pair, _) => BindingResolver.Resolve(pair.Left, pair.Right))
+            .WithTrackingName(TrackingNames.Bindings);
+
+        // Writing: one file per exported type, the callbacks, the registry.
+        var typeBindings = bindings
+            .SelectMany(static (set, _) => set.Types)
+            .WithTrackingName(TrackingNames.TypeBindings)
+            .Combine(configuration);
+        context.RegisterSourceOutput(typeBindings, static (spc, pair) =>
         {
-            foreach (var error in result.Errors)
-                spc.ReportDiagnostic(error);
-            if (result.Source != null)
-                spc.AddSource("LuaBindings.g.cs", result.Source);
+            if (pair.Right != null)
+                spc.AddSource(pair.Left.FileName, TypeBindingEmitter.Emit(pair.Right, pair.Left));
+        });
+
+        var callbackBindings = bindings
+            .Select(static (set, _) => set.Callbacks)
+            .WithTrackingName(TrackingNames.CallbackBindings)
+            .Combine(configuration);
+        context.RegisterSourceOutput(callbackBindings, static (spc, pair) =>
+        {
+            if (pair.Right != null)
+                spc.AddSource(SourceNames.Callbacks, CallbackEmitter.Emit(pair.Right, pair.Left));
+        });
+
+        var registry = bindings
+            .Select(static (set, _) => set.Registry)
+            .WithTrackingName(TrackingNames.Registry)
+            .Combine(configuration);
+        context.RegisterSourceOutput(registry, static (spc, pair) =>
+        {
+            if (pair.Right != null)
+                spc.AddSource(SourceNames.Registry, RegistryEmitter.Emit(pair.Right, pair.Left));
+        });
+
+        // Diagnostics travel apart from the models, so that a moved line re-reports without re-emitting.
+        var diagnostics = exports
+            .Select(static (entries, _) => ExportDiagnostics(entries))
+            .Combine(callbacks.Select(static (entries, _) => entries.SelectMany(e => e.Diagnostics).ToEquatableArray()))
+            .Combine(configurations.Combine(exportSet).Select(static (pair, _) => ConfigurationDiagnostics(pair.Left, pair.Right)))
+            .Select(static (all, _) => all.Left.Left.Concat(all.Left.Right).Concat(all.Right).ToEquatableArray())
+            .WithTrackingName(TrackingNames.Diagnostics);
+        context.RegisterSourceOutput(diagnostics, static (spc, list) =>
+        {
+            foreach (var d in list)
+                spc.ReportDiagnostic(d.ToDiagnostic());
         });
     }
 
-    private static GenerationResult Generate(Compilation compilation, System.Threading.CancellationToken token)
+    private static EquatableArray<DiagnosticInfo> ExportDiagnostics(EquatableArray<ExportEntry> entries) =>
+        entries.SelectMany(e => e.Diagnostics)
+            .Concat(ExportSet.Conflicts(entries))
+            .Concat(ExportSet.LeftOutMembers(entries))
+            .ToEquatableArray();
+
+    private static EquatableArray<DiagnosticInfo> ConfigurationDiagnostics(EquatableArray<ConfigurationEntry> entries, ExportSet set)
     {
-        var exportAttr = compilation.GetTypeByMetadataName(ExportAttribute);
-        var configAttr = compilation.GetTypeByMetadataName(ConfigurationAttribute);
-        if (exportAttr == null || configAttr == null)
-            return GenerationResult.Empty;
-        var callbackAttr = compilation.GetTypeByMetadataName(CallbackAttribute);
-
-        var exported = new List<INamedTypeSymbol>();
-        var seen = new HashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
-        var callbacks = new List<INamedTypeSymbol>();
-        foreach (var attr in compilation.Assembly.GetAttributes())
-        {
-            if (SymbolEqualityComparer.Default.Equals(attr.AttributeClass, exportAttr) &&
-                attr.ConstructorArguments.Length == 1 && attr.ConstructorArguments[0].Value is INamedTypeSymbol t && seen.Add(t))
-                exported.Add(t);
-            else if (callbackAttr != null && SymbolEqualityComparer.Default.Equals(attr.AttributeClass, callbackAttr) &&
-                attr.ConstructorArguments.Length == 1 && attr.ConstructorArguments[0].Value is INamedTypeSymbol d)
-                callbacks.Add(d);
-        }
-
-        INamedTypeSymbol? config = null;
-        var errors = ImmutableArray.CreateBuilder<Diagnostic>();
-        foreach (var type in AllTypes(compilation.Assembly.GlobalNamespace))
-        {
-            token.ThrowIfCancellationRequested();
-            foreach (var attr in type.GetAttributes())
-            {
-                if (SymbolEqualityComparer.Default.Equals(attr.AttributeClass, exportAttr) && attr.ConstructorArguments.Length == 0 && seen.Add(type))
-                    exported.Add(type);
-                if (SymbolEqualityComparer.Default.Equals(attr.AttributeClass, configAttr))
-                {
-                    if (config != null)
-                        errors.Add(Diagnostic.Create(s_TwoConfigurations, type.Locations.FirstOrDefault(), config.Name, type.Name));
-                    config = type;
-                }
-            }
-        }
-
-        if (config == null)
-        {
-            if (exported.Count > 0)
-                errors.Add(Diagnostic.Create(s_MissingConfiguration, Location.None));
-            return new GenerationResult(null, errors.ToImmutable());
-        }
-
-        var model = new BindingModel(compilation, exported, callbacks);
-        var source = new BindingEmitter(model, config).Emit();
-        return new GenerationResult(source, errors.ToImmutable());
-    }
-
-    private static IEnumerable<INamedTypeSymbol> AllTypes(INamespaceSymbol ns)
-    {
-        foreach (var member in ns.GetMembers())
-        {
-            if (member is INamespaceSymbol child)
-            {
-                foreach (var t in AllTypes(child))
-                    yield return t;
-            }
-            else if (member is INamedTypeSymbol type)
-            {
-                foreach (var t in WithNested(type))
-                    yield return t;
-            }
-        }
-    }
-
-    private static IEnumerable<INamedTypeSymbol> WithNested(INamedTypeSymbol type)
-    {
-        yield return type;
-        foreach (var nested in type.GetTypeMembers())
-        {
-            foreach (var t in WithNested(nested))
-                yield return t;
-        }
-    }
-
-    private sealed class GenerationResult : IEquatable<GenerationResult>
-    {
-        public static readonly GenerationResult Empty = new(null, ImmutableArray<Diagnostic>.Empty);
-
-        public GenerationResult(string? source, ImmutableArray<Diagnostic> errors)
-        {
-            Source = source;
-            Errors = errors;
-        }
-
-        public string? Source { get; }
-        public ImmutableArray<Diagnostic> Errors { get; }
-
-        public bool Equals(GenerationResult? other) =>
-            other != null && other.Source == Source && other.Errors.Length == 0 && Errors.Length == 0;
-
-        public override bool Equals(object? obj) => Equals(obj as GenerationResult);
-
-        public override int GetHashCode() => Source?.GetHashCode() ?? 0;
+        var list = entries.SelectMany(e => e.Diagnostics).ToList();
+        if (entries.Count == 0 && set.Types.Count > 0)
+            list.Add(new DiagnosticInfo(Descriptors.MissingConfiguration, null));
+        for (int i = 1; i < entries.Count; i++)
+            list.Add(new DiagnosticInfo(Descriptors.SeveralConfigurations, entries[i].Location, entries[0].Name, entries[i].Name));
+        return list.ToEquatableArray();
     }
 }

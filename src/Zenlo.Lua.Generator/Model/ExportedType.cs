@@ -1,0 +1,16 @@
+namespace Zenlo.Lua.Generator.Model;
+
+/// <summary>
+/// An exported type as read from its symbol. Levels are the type itself and then its base types, up to the first
+/// base the assembly exports too (that one binds its own members, which the type inherits at run time).
+/// </summary>
+internal sealed record ExportedType(
+    string Name,
+    string LuaPath,
+    string SimpleName,
+    bool IsEnum,
+    bool IsStruct,
+    bool IsReadOnlyStruct,
+    bool HasInstances,
+    EquatableArray<EnumConstant> Constants,
+    EquatableArray<TypeLevel> Levels);

@@ -1,0 +1,4 @@
+namespace Zenlo.Lua.Generator.Model;
+
+/// <summary>A property or field bound as a getter and/or a setter.</summary>
+internal sealed record PropertyModel(string Name, TypeRef Type, bool IsStatic, bool CanRead, bool CanWrite);
