@@ -5,7 +5,7 @@ using Zenlo.Lua;
 namespace Zenlo.Player;
 
 /// <summary>
-/// The product's boot step: sets up the demo stage, installs the UI toolkit, then creates the boot object with
+/// The product's boot step: sets up the demo stage (unless --no-demo), installs the UI toolkit, then creates the boot object with
 /// <see cref="Main"/>, which builds the Lua environment and runs the launcher script (or the one given by --launcher).
 /// </summary>
 public sealed class LuaBootstrap : IPlayerBootstrap
@@ -19,7 +19,7 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         // there with its script traceback.
         Log.exceptionFormatter = static e => e is LuaScriptException script ? ScriptErrorText(script) : null;
         UISystem.Install(context.Host);
-        new Demo.DemoBootstrap().Boot(context);
+        if (!context.Options.NoDemo) new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
         Main.ScriptTimeout = TimeSpan.FromSeconds(context.Options.ScriptTimeout);
         Main.LuaMemoryLimit = context.Options.LuaMemoryMegabytes * (1L << 20);

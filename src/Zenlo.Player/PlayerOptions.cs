@@ -26,6 +26,8 @@ public sealed record PlayerOptions
 
     /// <summary>The downloaded-content folder the game prefers when its version is newer (GameManager.SetAssetsPath).</summary>
     public string? AssetsPath { get; init; }
+    /// <summary>Boot without the demo stage (its cameras, objects and overlays): for launchers that build their own scene.</summary>
+    public bool NoDemo { get; init; }
     /// <summary>End with <see cref="PlayerApp.LoggedErrorExitCode"/> when the run logged an error or exception.</summary>
     public bool FailOnError { get; init; }
     /// <summary>Seconds one call from the runtime into the scripts may run; 0 turns the budget off (debugging).</summary>

@@ -24,6 +24,7 @@ public static class PlayerOptionsParser
           --launcher PATH     launcher script for the boot step
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
           --fail-on-error     exit with code 3 when the run logged an error
+          --no-demo           boot without the demo stage (for launchers with their own scene)
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --help              show this help
@@ -57,6 +58,10 @@ public static class PlayerOptionsParser
                 case "--fail-on-error":
                     NoValue(name, inline);
                     options = options with { FailOnError = true };
+                    break;
+                case "--no-demo":
+                    NoValue(name, inline);
+                    options = options with { NoDemo = true };
                     break;
                 case "--frames":
                     options = options with { Frames = ParseFrames(Value(args, ref i, name, inline)) };

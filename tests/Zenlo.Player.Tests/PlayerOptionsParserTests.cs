@@ -18,6 +18,7 @@ public class PlayerOptionsParserTests
         { ["--launcher", "Scripts/Launcher.lua"], new PlayerOptions { LauncherPath = "Scripts/Launcher.lua" } },
         { ["--frames", "3", "--frames", "7"], new PlayerOptions { Frames = 7 } },
         { ["--headless", "--fail-on-error"], new PlayerOptions { Headless = true, FailOnError = true } },
+        { ["--launcher", "swarm.lua", "--no-demo"], new PlayerOptions { LauncherPath = "swarm.lua", NoDemo = true } },
         { ["--script-timeout", "0.5", "--lua-memory", "64"], new PlayerOptions { ScriptTimeout = 0.5, LuaMemoryMegabytes = 64 } },
         { ["--script-timeout=0", "--lua-memory=0"], new PlayerOptions { ScriptTimeout = 0, LuaMemoryMegabytes = 0 } },
         { ["--help"], new PlayerOptions { ShowHelp = true } },
@@ -54,6 +55,7 @@ public class PlayerOptionsParserTests
     [InlineData(new[] { "--content=" }, "--content needs a value")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--fail-on-error=1" }, "--fail-on-error takes no value")]
+    [InlineData(new[] { "--no-demo=yes" }, "--no-demo takes no value")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "cannot be combined with --headless")]
     public void Rejects_bad_command_lines_with_a_message(string[] args, string expectedFragment)
     {
