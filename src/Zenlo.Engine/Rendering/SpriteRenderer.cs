@@ -10,7 +10,13 @@ public sealed class SpriteRenderer : Renderer
     [SerializeField] private bool m_FlipY;
     private Mesh? m_Quad;
     private Material? m_DrawMaterial;
-    private (Sprite? sprite, Color color, bool fx, bool fy) m_Built;
+    // What the draw material copies: the base material at a version, and the sprite's texture.
+    private Material? m_DrawBase;
+    private int m_DrawBaseVersion;
+    private Texture2D? m_DrawTexture;
+    private Sprite? m_BuiltSprite;
+    private Color m_BuiltColor;
+    private bool m_BuiltFlipX, m_BuiltFlipY;
 
     public Sprite? sprite { get => m_Sprite; set => m_Sprite = value; }
     public Color color { get => m_Color; set => m_Color = value; }
@@ -25,9 +31,22 @@ public sealed class SpriteRenderer : Renderer
         if (!IsAlive(m_Sprite)) return;
         Mesh quad = BuildQuad();
         Material baseMaterial = sharedMaterial ?? (s_DefaultMaterial ??= new Material(Shader.Find(Shader.SpritesDefault)!) { name = "Sprites-Default" });
-        // The sprite's texture rides on a per-renderer copy so shared materials stay untouched.
-        if (m_DrawMaterial is null || m_DrawMaterial.shader != baseMaterial.shader) m_DrawMaterial = new Material(baseMaterial);
-        if (m_DrawMaterial.mainTexture != m_Sprite!.texture) m_DrawMaterial.mainTexture = m_Sprite.texture;
+        // The sprite's texture rides on a per-renderer copy so shared materials stay untouched; the copy follows
+        // the base material when another one is set or the base changes.
+        if (m_DrawMaterial is null || !ReferenceEquals(m_DrawBase, baseMaterial) || m_DrawBaseVersion != baseMaterial.version
+            || m_DrawMaterial.shader != baseMaterial.shader)
+        {
+            m_DrawMaterial = new Material(baseMaterial);
+            m_DrawBase = baseMaterial;
+            m_DrawBaseVersion = baseMaterial.version;
+            m_DrawTexture = null;
+        }
+        Texture2D texture = m_Sprite!.texture;
+        if (!ReferenceEquals(m_DrawTexture, texture))
+        {
+            m_DrawMaterial.mainTexture = texture;
+            m_DrawTexture = texture;
+        }
         device.DrawMesh(quad, 0, m_DrawMaterial, transform.localToWorldMatrix);
         isVisible = true;
     }
@@ -35,9 +54,9 @@ public sealed class SpriteRenderer : Renderer
     private Mesh BuildQuad()
     {
         m_Quad ??= new Mesh { name = "SpriteQuad" };
-        var key = (m_Sprite, m_Color, m_FlipX, m_FlipY);
-        if (m_Built == key && m_Quad.vertexCount == 4) return m_Quad;
-        m_Built = key;
+        if (ReferenceEquals(m_BuiltSprite, m_Sprite) && m_BuiltColor.Equals(m_Color) && m_BuiltFlipX == m_FlipX && m_BuiltFlipY == m_FlipY
+            && m_Quad.vertexCount == 4) return m_Quad;
+        (m_BuiltSprite, m_BuiltColor, m_BuiltFlipX, m_BuiltFlipY) = (m_Sprite, m_Color, m_FlipX, m_FlipY);
         Sprite s = m_Sprite!;
         float ppu = s.pixelsPerUnit;
         float x0 = -s.pivot.x / ppu, y0 = -s.pivot.y / ppu;
