@@ -27,3 +27,19 @@ internal sealed class DeviceMesh
     public RL.Mesh[] parts = Array.Empty<RL.Mesh>();
     public int version = -1;
 }
+
+/// <summary>
+/// What drawing needs of a <see cref="Zenlo.Engine.Material"/>, kept in its deviceData and derived again when the
+/// material (its version, shader or shader name) changes, so per-draw work reads fields instead of property tables.
+/// </summary>
+internal sealed class DeviceMaterial
+{
+    public int version = -1;
+    public Zenlo.Engine.Shader? shader;
+    public string? shaderName;
+    public DrawStyle style;
+    public Zenlo.Engine.Texture? mainTexture;
+    public Zenlo.Engine.Color tint;
+    public Zenlo.Engine.Vector2 uvScale, uvOffset;
+    public int renderQueue;
+}

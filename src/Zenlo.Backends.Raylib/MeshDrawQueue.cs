@@ -15,6 +15,8 @@ public struct QueuedMeshDraw
     public int textureKey;
     public int materialKey;
     public int sequence;
+    /// <summary>What the device derived from the material when the draw was queued.</summary>
+    internal DeviceMaterial? state;
 }
 
 /// <summary>

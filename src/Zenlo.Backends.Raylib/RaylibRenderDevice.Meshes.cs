@@ -18,6 +18,9 @@ public sealed partial class RaylibRenderDevice
         var style = (DrawStyle)draw.stateGroup;
         SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : transparent ? BlendKind.Alpha : BlendKind.Opaque);
         SetDepthWrite(!transparent);
+        // Over a depth buffer that holds only the clear value every fragment passes the test, so it is skipped.
+        SetDepthTest(!transparent || m_DepthHolds);
+        if (!transparent) m_DepthHolds = true;
         if (style != DrawStyle.LitRim && draw.mesh.vertexCount <= BatchedMeshMaxVertices) BatchMesh(in draw);
         else DrawUploaded(in draw, style);
     }
@@ -31,21 +34,18 @@ public sealed partial class RaylibRenderDevice
         Vector2[] uv = mesh.uv;
         Color32[] colors = mesh.colors32;
         bool hasUv = uv.Length == positions.Length, hasColors = colors.Length == positions.Length;
-        Color tint = draw.material.color;
-        Vector2 uvScale = draw.material.mainTextureScale, uvOffset = draw.material.mainTextureOffset;
-        Matrix4x4 model = draw.model;
+        DeviceMaterial m = draw.state ?? MaterialState(draw.material);
+        var v = new BatchVertexSource(positions, uv, colors, hasUv, hasColors, m.tint, m.uvScale, m.uvOffset);
         SetBatchProgram(DrawStyle.Unlit);
-        Rlgl.SetTexture((uint)draw.textureKey);
+        uint texture = (uint)draw.textureKey;
+        Matrix4x4 model = draw.model;
         var emitter = new QuadEmitter(tris);
         while (emitter.Next(out int a, out int b, out int c, out int d))
         {
-            if (emitter.StartsChunk) { Rlgl.CheckRenderBatchLimit(QuadEmitter.ChunkQuads * 4); Rlgl.Begin(RL.DrawMode.Quads); }
-            var v = new BatchVertexSource(positions, uv, colors, hasUv, hasColors, tint, uvScale, uvOffset);
-            EmitMeshVertex(in v, in model, a); EmitMeshVertex(in v, in model, b);
-            EmitMeshVertex(in v, in model, c); EmitMeshVertex(in v, in model, d);
-            if (emitter.EndsChunk) Rlgl.End();
+            Span<BatchVertex> quad = NextQuad(texture);
+            WriteMeshVertex(ref quad[0], in v, in model, a); WriteMeshVertex(ref quad[1], in v, in model, b);
+            WriteMeshVertex(ref quad[2], in v, in model, c); WriteMeshVertex(ref quad[3], in v, in model, d);
         }
-        m_BatchDirty = true;
     }
 
     private readonly ref struct BatchVertexSource(ReadOnlySpan<Vector3> positions, Vector2[] uv, Color32[] colors, bool hasUv, bool hasColors,
@@ -59,14 +59,17 @@ public sealed partial class RaylibRenderDevice
         public readonly Vector2 UvScale = uvScale, UvOffset = uvOffset;
     }
 
-    private static void EmitMeshVertex(in BatchVertexSource s, in Matrix4x4 model, int i)
+    private static void WriteMeshVertex(ref BatchVertex o, in BatchVertexSource s, in Matrix4x4 m, int i)
     {
         Color32 c = s.HasColors ? s.Colors[i] : new Color32(255, 255, 255, 255);
-        Rlgl.Color4ub(Mul(c.r, s.Tint.r), Mul(c.g, s.Tint.g), Mul(c.b, s.Tint.b), Mul(c.a, s.Tint.a));
+        o.r = Mul(c.r, s.Tint.r); o.g = Mul(c.g, s.Tint.g); o.b = Mul(c.b, s.Tint.b); o.a = Mul(c.a, s.Tint.a);
         Vector2 t = s.HasUv ? s.Uv[i] : default;
-        Rlgl.TexCoord2f(t.x * s.UvScale.x + s.UvOffset.x, t.y * s.UvScale.y + s.UvOffset.y);
-        Vector3 p = model.MultiplyPoint3x4(s.Positions[i]);
-        Rlgl.Vertex3f(p.x, p.y, p.z);
+        o.u = t.x * s.UvScale.x + s.UvOffset.x;
+        o.v = t.y * s.UvScale.y + s.UvOffset.y;
+        Vector3 p = s.Positions[i];
+        o.x = m.m00 * p.x + m.m01 * p.y + m.m02 * p.z + m.m03;
+        o.y = m.m10 * p.x + m.m11 * p.y + m.m12 * p.z + m.m13;
+        o.z = m.m20 * p.x + m.m21 * p.y + m.m22 * p.z + m.m23;
     }
 
     private void DrawUploaded(in QueuedMeshDraw draw, DrawStyle style)

@@ -23,7 +23,28 @@ public sealed partial class RaylibRenderDevice
         return dt.texture.Id;
     }
 
-    private static unsafe void Upload(Texture2D source, DeviceTexture dt)
+    private static DeviceMaterial MaterialState(Material material)
+    {
+        if (material.deviceData is not DeviceMaterial dm)
+        {
+            dm = new DeviceMaterial();
+            material.deviceData = dm;
+        }
+        Shader shader = material.shader;
+        if (dm.version == material.version && ReferenceEquals(dm.shader, shader) && ReferenceEquals(dm.shaderName, shader.name)) return dm;
+        dm.version = material.version;
+        dm.shader = shader;
+        dm.shaderName = shader.name;
+        dm.style = DrawStyles.For(material);
+        dm.mainTexture = material.mainTexture;
+        dm.tint = material.color;
+        dm.uvScale = material.mainTextureScale;
+        dm.uvOffset = material.mainTextureOffset;
+        dm.renderQueue = material.renderQueue;
+        return dm;
+    }
+
+    private unsafe void Upload(Texture2D source, DeviceTexture dt)
     {
         FlushActiveBatch();
         ReadOnlySpan<Color32> pixels = RenderData.Pixels(source);
@@ -126,5 +147,9 @@ public sealed partial class RaylibRenderDevice
     }
 
     /// <summary>Pending batch vertices may name a texture about to change; draw them first.</summary>
-    private static void FlushActiveBatch() => Rlgl.DrawRenderBatchActive();
+    private void FlushActiveBatch()
+    {
+        FlushBatch();
+        Rlgl.DrawRenderBatchActive();
+    }
 }

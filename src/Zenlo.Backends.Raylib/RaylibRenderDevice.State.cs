@@ -1,3 +1,4 @@
+using Zenlo.Engine;
 using Native = Raylib_cs.Raylib;
 using RL = Raylib_cs;
 using Rlgl = Raylib_cs.Rlgl;
@@ -10,7 +11,11 @@ public sealed partial class RaylibRenderDevice
 
     private BlendKind m_Blend = BlendKind.Unset;
     private bool m_DepthWrite = true;
-    private bool m_BatchDirty;
+    private bool m_DepthTest;
+    // False while the bound target's depth buffer holds nothing but the clear value (the far plane).
+    private bool m_DepthHolds = true;
+    private readonly QuadBatch m_Batch = new();
+    private System.Numerics.Matrix4x4 m_BatchMvp = System.Numerics.Matrix4x4.Identity;
     private uint m_BatchProgram;
     private RL.Shader m_LitShader;
     private RL.Shader m_GrayShader;
@@ -33,6 +38,7 @@ public sealed partial class RaylibRenderDevice
 
     private unsafe void UnloadPrograms()
     {
+        m_Batch.Dispose();
         // The materials only borrow textures; free their map arrays instead of unloading what they point at.
         Native.MemFree(m_UnlitMaterial.Maps);
         Native.MemFree(m_LitMaterial.Maps);
@@ -43,6 +49,7 @@ public sealed partial class RaylibRenderDevice
     private unsafe void ResetState()
     {
         Rlgl.DisableBackfaceCulling();
+        m_DepthTest = false;
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         SetDepthWrite(true);
@@ -53,12 +60,28 @@ public sealed partial class RaylibRenderDevice
     }
 
     /// <summary>Sends the queued batch vertices to the GPU before state they do not share changes.</summary>
-    private void FlushBatch()
+    private unsafe void FlushBatch()
     {
-        if (!m_BatchDirty) return;
-        Rlgl.DrawRenderBatchActive();
-        m_BatchDirty = false;
+        if (!m_Batch.HasQuads) return;
+        int* locs = m_BatchProgram == m_GrayShader.Id ? m_GrayShader.Locs : Rlgl.GetShaderLocsDefault();
+        m_Batch.Flush(m_BatchProgram, locs, in m_BatchMvp);
         m_MeshDraws++;
+    }
+
+    /// <summary>The four corners of the next batched quad; flushes first when the batch is full.</summary>
+    private Span<BatchVertex> NextQuad(uint texture)
+    {
+        if (m_Batch.IsFull) FlushBatch();
+        return m_Batch.AddQuad(texture);
+    }
+
+    /// <summary>Sets the transform of the batch (and of raylib's own drawing); pending quads are flushed first.</summary>
+    private void SetBatchMatrices(in Matrix4x4 projection, in Matrix4x4 view)
+    {
+        FlushBatch();
+        Rlgl.SetMatrixProjection(ToRaylib(projection));
+        Rlgl.SetMatrixModelView(ToRaylib(view));
+        m_BatchMvp = ToRaylib(projection * view);
     }
 
     private void SetBlend(BlendKind blend)
@@ -78,6 +101,15 @@ public sealed partial class RaylibRenderDevice
         // Colour blends by alpha; alpha accumulates towards opaque so targets stay opaque where something was drawn.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(RL.BlendMode.CustomSeparate);
+    }
+
+    private void SetDepthTest(bool test)
+    {
+        if (m_DepthTest == test) return;
+        FlushBatch();
+        m_DepthTest = test;
+        if (test) Rlgl.EnableDepthTest();
+        else Rlgl.DisableDepthTest();
     }
 
     private void SetDepthWrite(bool write)

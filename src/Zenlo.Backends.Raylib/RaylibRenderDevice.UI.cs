@@ -31,26 +31,23 @@ public sealed partial class RaylibRenderDevice
         SetBatchProgram(style);
         SetClip(clip);
         Color tint = material?.color ?? Color.white;
-        Rlgl.SetTexture(textureId);
         var emitter = new QuadEmitter(indices);
         while (emitter.Next(out int a, out int b, out int c, out int d))
         {
             if ((uint)a >= (uint)vertices.Length || (uint)b >= (uint)vertices.Length
                 || (uint)c >= (uint)vertices.Length || (uint)d >= (uint)vertices.Length) continue;
-            if (emitter.StartsChunk) { Rlgl.CheckRenderBatchLimit(QuadEmitter.ChunkQuads * 4); Rlgl.Begin(RL.DrawMode.Quads); }
-            EmitUIVertex(in vertices[a], tint); EmitUIVertex(in vertices[b], tint);
-            EmitUIVertex(in vertices[c], tint); EmitUIVertex(in vertices[d], tint);
-            if (emitter.EndsChunk) Rlgl.End();
+            Span<BatchVertex> quad = NextQuad(textureId);
+            WriteUIVertex(ref quad[0], in vertices[a], tint); WriteUIVertex(ref quad[1], in vertices[b], tint);
+            WriteUIVertex(ref quad[2], in vertices[c], tint); WriteUIVertex(ref quad[3], in vertices[d], tint);
         }
-        m_BatchDirty = true;
     }
 
-    private static void EmitUIVertex(in UIVertex v, Color tint)
+    private static void WriteUIVertex(ref BatchVertex o, in UIVertex v, Color tint)
     {
         Color32 c = v.color;
-        Rlgl.Color4ub(Mul(c.r, tint.r), Mul(c.g, tint.g), Mul(c.b, tint.b), Mul(c.a, tint.a));
-        Rlgl.TexCoord2f(v.uv0.x, v.uv0.y);
-        Rlgl.Vertex3f(v.position.x, v.position.y, 0f);
+        o.r = Mul(c.r, tint.r); o.g = Mul(c.g, tint.g); o.b = Mul(c.b, tint.b); o.a = Mul(c.a, tint.a);
+        o.u = v.uv0.x; o.v = v.uv0.y;
+        o.x = v.position.x; o.y = v.position.y; o.z = 0f;
     }
 
     private void BeginUI()
@@ -62,11 +59,10 @@ public sealed partial class RaylibRenderDevice
         m_UITexture = uint.MaxValue;
         BindTarget(null);
         Rlgl.Viewport(0, 0, m_Window.Width, m_Window.Height);
-        Rlgl.DisableDepthTest();
+        SetDepthTest(false);
         Rlgl.DisableScissorTest();
         // UI positions are screen pixels from the bottom-left.
-        Rlgl.SetMatrixProjection(ToRaylib(Matrix4x4.Ortho(0f, m_Window.Width, 0f, m_Window.Height, -1f, 1f)));
-        Rlgl.SetMatrixModelView(ToRaylib(Matrix4x4.identity));
+        SetBatchMatrices(Matrix4x4.Ortho(0f, m_Window.Width, 0f, m_Window.Height, -1f, 1f), Matrix4x4.identity);
     }
 
     private void SetClip(RectInt? clip)

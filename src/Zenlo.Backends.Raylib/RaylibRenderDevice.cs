@@ -46,6 +46,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         m_MeshDraws = 0;
         m_UIStateChanges = 0;
         m_UIActive = false;
+        m_Batch.BeginFrame();
         Native.BeginTextureMode(m_Window.ScreenTarget);
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
@@ -64,11 +65,12 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         RectInt vp = pass.Viewport;
         Rlgl.Viewport(vp.x, vp.y, vp.width, vp.height);
         Clear(pass, vp);
-        Rlgl.SetMatrixProjection(ToRaylib(pass.Projection));
-        Rlgl.SetMatrixModelView(ToRaylib(pass.View));
+        SetBatchMatrices(pass.Projection, pass.View);
         Matrix4x4 eye = pass.View.inverse;
         m_ViewPosition = new Vector3(eye.m03, eye.m13, eye.m23);
-        Rlgl.EnableDepthTest();
+        // A camera that does not clear draws over whatever depth its target holds.
+        m_DepthHolds = pass.ClearFlags == CameraClearFlags.Nothing;
+        SetDepthTest(true);
     }
 
     public void DrawMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 model)
@@ -76,14 +78,14 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         EnsureInFrame();
         if (!m_InCamera || !EngineObject.IsAlive(mesh) || !EngineObject.IsAlive(material)) return;
         if ((uint)subMesh >= (uint)mesh.subMeshCount) return;
-        DrawStyle style = DrawStyles.For(material);
-        uint texture = style == DrawStyle.UnlitColor ? Rlgl.GetTextureIdDefault() : TextureId(material.mainTexture);
+        DeviceMaterial state = MaterialState(material);
+        uint texture = state.style == DrawStyle.UnlitColor ? Rlgl.GetTextureIdDefault() : TextureId(state.mainTexture);
         var draw = new QueuedMeshDraw
         {
             mesh = mesh, subMesh = subMesh, material = material, model = model,
-            stateGroup = (int)style, textureKey = (int)texture, materialKey = material.GetInstanceID(),
+            stateGroup = (int)state.style, textureKey = (int)texture, materialKey = material.GetInstanceID(), state = state,
         };
-        m_Queue.Add(draw, material.renderQueue >= 2500);
+        m_Queue.Add(draw, state.renderQueue >= 2500);
     }
 
     public void EndCamera()
@@ -95,7 +97,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         FlushBatch();
         m_Queue.Clear();
         m_InCamera = false;
-        Rlgl.DisableDepthTest();
+        SetDepthTest(false);
         SetDepthWrite(true);
         BindTarget(null);
         Rlgl.Viewport(0, 0, m_Window.Width, m_Window.Height);
@@ -108,7 +110,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         EndUI();
         FlushBatch();
         Rlgl.DisableScissorTest();
-        Rlgl.DisableDepthTest();
+        SetDepthTest(false);
         SetDepthWrite(true);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(RL.BlendMode.Alpha);

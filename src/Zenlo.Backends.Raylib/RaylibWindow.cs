@@ -1,6 +1,7 @@
 using Zenlo.Engine;
 using Native = Raylib_cs.Raylib;
 using RL = Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zenlo.Backends.Raylib;
 
@@ -91,14 +92,32 @@ public sealed class RaylibWindow : IPlatformWindow
     {
         EnsureOpen();
         ViewportFit fit = Fit;
-        float s = fit.Scale;
         Native.BeginDrawing();
         Native.ClearBackground(RL.Color.Black);
+        if (fit.IsOneToOne) CopyScreen(fit);
+        else DrawScreenScaled(fit);
+        Native.EndDrawing();
+    }
+
+    /// <summary>Unscaled, the logical screen is copied as it is: far cheaper than a textured quad on a software rasteriser.</summary>
+    private void CopyScreen(ViewportFit fit)
+    {
+        Rlgl.DrawRenderBatchActive();
+        // GL counts rows from the bottom, as the screen texture stores them: the copy needs no flip.
+        int x = (int)fit.OffsetX, y = fit.WindowHeight - (int)fit.OffsetY - Height;
+        Rlgl.BindFramebuffer(RlglNative.ReadFramebuffer, m_Screen.Id);
+        Rlgl.BindFramebuffer(RlglNative.DrawFramebuffer, 0);
+        RlglNative.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, RlglNative.ColorBufferBit);
+        Rlgl.BindFramebuffer(RlglNative.Framebuffer, 0);
+    }
+
+    private void DrawScreenScaled(ViewportFit fit)
+    {
+        float s = fit.Scale;
         // The screen texture holds rows bottom-up (GL order); a negative source height shows it upright.
         var source = new RL.Rectangle(0, 0, Width, -Height);
         var dest = new RL.Rectangle(fit.OffsetX, fit.OffsetY, Width * s, Height * s);
         Native.DrawTexturePro(m_Screen.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, RL.Color.White);
-        Native.EndDrawing();
     }
 
     /// <summary>Writes the last presented frame, at the logical size, as a PNG file (folders are created).</summary>

@@ -18,6 +18,9 @@ public readonly record struct ViewportFit(int LogicalWidth, int LogicalHeight, i
     /// <summary>Top edge of the logical screen in the window.</summary>
     public float OffsetY => (WindowHeight - LogicalHeight * Scale) * 0.5f;
 
+    /// <summary>True when the logical screen shows unscaled on whole window pixels, so presenting can copy it as it is.</summary>
+    public bool IsOneToOne => Scale == 1f && OffsetX == MathF.Floor(OffsetX) && OffsetY == MathF.Floor(OffsetY);
+
     /// <summary>A window position (pixels from the top-left) in logical pixels from the bottom-left.</summary>
     public Vector2 WindowToLogical(float windowX, float windowY)
     {

@@ -37,4 +37,13 @@ public class ViewportFitTests
         Assert.Equal(lx, p.x, 3);
         Assert.Equal(ly, p.y, 3);
     }
+
+    [Theory]
+    [InlineData(720, 1280, true)]   // the window is the logical size
+    [InlineData(1000, 1280, true)]  // unscaled with bars of 140 pixels
+    [InlineData(721, 1280, false)]  // unscaled but half a pixel off: the copy would shift it
+    [InlineData(360, 640, false)]   // scaled down
+    [InlineData(1440, 2560, false)] // scaled up
+    public void Only_an_unscaled_screen_on_whole_pixels_is_presented_by_copying(int ww, int wh, bool expected)
+        => Assert.Equal(expected, new ViewportFit(720, 1280, ww, wh).IsOneToOne);
 }

@@ -42,6 +42,9 @@ public sealed class Material : EngineObject
     /// <summary>Grows on every change, so devices and batches can tell materials apart cheaply.</summary>
     public int version { get; private set; }
 
+    /// <summary>The rendering device's own data for this material (what it derives for drawing); only the device reads or writes it.</summary>
+    public object? deviceData { get; set; }
+
     /// <summary>The draw queue; -1 means the shader's own.</summary>
     public int renderQueue
     {
