@@ -17,6 +17,9 @@ public struct QueuedMeshDraw
     public int sequence;
     /// <summary>What the device derived from the material when the draw was queued.</summary>
     internal DeviceMaterial? state;
+    /// <summary>True for a small mesh whose quads were transformed when it was queued (see <see cref="MeshDrawQueue.Quads"/>).</summary>
+    internal bool prebuilt;
+    internal int firstQuad, quadCount;
 }
 
 /// <summary>
@@ -31,6 +34,8 @@ public sealed class MeshDrawQueue
     private int m_OpaqueCount;
     private int m_TransparentCount;
     private int m_Sequence;
+    private BatchVertex[] m_Quads = new BatchVertex[256 * 4];
+    private int m_QuadCount;
 
     public int Count => m_OpaqueCount + m_TransparentCount;
 
@@ -39,7 +44,33 @@ public sealed class MeshDrawQueue
         Array.Clear(m_Opaque, 0, m_OpaqueCount);
         Array.Clear(m_Transparent, 0, m_TransparentCount);
         m_OpaqueCount = m_TransparentCount = m_Sequence = 0;
+        m_QuadCount = 0;
     }
+
+    /// <summary>
+    /// Room for <paramref name="count"/> more transformed quads (four corners each); they belong to the draw queued
+    /// next with <paramref name="first"/> as its first quad. Filling them while the mesh was just read saves reading
+    /// it again, out of cache, when the camera ends.
+    /// </summary>
+    internal Span<BatchVertex> ReserveQuads(int count, out int first)
+    {
+        first = m_QuadCount;
+        int needed = (m_QuadCount + count) * 4;
+        if (needed > m_Quads.Length)
+        {
+            int size = m_Quads.Length;
+            while (size < needed) size *= 2;
+            Array.Resize(ref m_Quads, size);
+        }
+        m_QuadCount += count;
+        return m_Quads.AsSpan(first * 4, count * 4);
+    }
+
+    /// <summary>Gives back quads reserved last that were not filled.</summary>
+    internal void ReleaseQuads(int count) => m_QuadCount -= count;
+
+    /// <summary>The transformed quads of a prebuilt draw.</summary>
+    internal ReadOnlySpan<BatchVertex> Quads(in QueuedMeshDraw draw) => m_Quads.AsSpan(draw.firstQuad * 4, draw.quadCount * 4);
 
     public void Add(QueuedMeshDraw draw, bool transparent)
     {

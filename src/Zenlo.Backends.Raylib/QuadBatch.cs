@@ -74,6 +74,28 @@ internal sealed unsafe class QuadBatch : IDisposable
         return m_Vertices.AsSpan(first, 4);
     }
 
+    /// <summary>Copies as many of <paramref name="quads"/> (four corners each) as fit; returns how many quads were taken.</summary>
+    public int AddQuads(uint texture, ReadOnlySpan<BatchVertex> quads)
+    {
+        int n = Math.Min(quads.Length / 4, MaxQuads - m_Quads);
+        if (n == 0) return 0;
+        if (texture != m_Texture || m_Runs.Count == 0)
+        {
+            m_Runs.Add((texture, m_Quads));
+            m_Texture = texture;
+        }
+        int first = m_Quads * 4, needed = first + n * 4;
+        if (needed > m_Vertices.Length)
+        {
+            int size = m_Vertices.Length;
+            while (size < needed) size *= 2;
+            Array.Resize(ref m_Vertices, size);
+        }
+        quads[..(n * 4)].CopyTo(m_Vertices.AsSpan(first));
+        m_Quads += n;
+        return n;
+    }
+
     /// <summary>Uploads the quads and draws them with <paramref name="program"/> (raylib locations in <paramref name="locs"/>) and the given transform.</summary>
     public void Flush(uint program, int* locs, in System.Numerics.Matrix4x4 mvp)
     {

@@ -21,12 +21,14 @@ public sealed partial class RaylibRenderDevice
         // Over a depth buffer that holds only the clear value every fragment passes the test, so it is skipped.
         SetDepthTest(!transparent || m_DepthHolds);
         if (!transparent) m_DepthHolds = true;
-        if (style != DrawStyle.LitRim && draw.mesh.vertexCount <= BatchedMeshMaxVertices) BatchMesh(in draw);
+        if (draw.prebuilt) BatchQuads(in draw);
         else DrawUploaded(in draw, style);
     }
 
-    private void BatchMesh(in QueuedMeshDraw draw)
+    /// <summary>Transforms a small mesh's quads into the queue as it is queued; the camera's end only copies them.</summary>
+    private void Prebuild(ref QueuedMeshDraw draw)
     {
+        draw.prebuilt = true;
         Mesh mesh = draw.mesh;
         ReadOnlySpan<Vector3> positions = RenderData.Vertices(mesh);
         ReadOnlySpan<int> tris = RenderData.Triangles(mesh, draw.subMesh);
@@ -34,17 +36,32 @@ public sealed partial class RaylibRenderDevice
         Vector2[] uv = mesh.uv;
         Color32[] colors = mesh.colors32;
         bool hasUv = uv.Length == positions.Length, hasColors = colors.Length == positions.Length;
-        DeviceMaterial m = draw.state ?? MaterialState(draw.material);
+        DeviceMaterial m = draw.state!;
         var v = new BatchVertexSource(positions, uv, colors, hasUv, hasColors, m.tint, m.uvScale, m.uvOffset);
-        SetBatchProgram(DrawStyle.Unlit);
-        uint texture = (uint)draw.textureKey;
-        Matrix4x4 model = draw.model;
+        // Each triangle makes at most one quad.
+        int most = tris.Length / 3;
+        Span<BatchVertex> quads = m_Queue.ReserveQuads(most, out draw.firstQuad);
         var emitter = new QuadEmitter(tris);
+        int n = 0;
         while (emitter.Next(out int a, out int b, out int c, out int d))
         {
-            Span<BatchVertex> quad = NextQuad(texture);
-            WriteMeshVertex(ref quad[0], in v, in model, a); WriteMeshVertex(ref quad[1], in v, in model, b);
-            WriteMeshVertex(ref quad[2], in v, in model, c); WriteMeshVertex(ref quad[3], in v, in model, d);
+            Span<BatchVertex> quad = quads.Slice(n++ * 4, 4);
+            WriteMeshVertex(ref quad[0], in v, in draw.model, a); WriteMeshVertex(ref quad[1], in v, in draw.model, b);
+            WriteMeshVertex(ref quad[2], in v, in draw.model, c); WriteMeshVertex(ref quad[3], in v, in draw.model, d);
+        }
+        m_Queue.ReleaseQuads(most - n);
+        draw.quadCount = n;
+    }
+
+    private void BatchQuads(in QueuedMeshDraw draw)
+    {
+        if (draw.quadCount == 0) return;
+        SetBatchProgram(DrawStyle.Unlit);
+        ReadOnlySpan<BatchVertex> quads = m_Queue.Quads(in draw);
+        while (quads.Length > 0)
+        {
+            if (m_Batch.IsFull) FlushBatch();
+            quads = quads[(m_Batch.AddQuads((uint)draw.textureKey, quads) * 4)..];
         }
     }
 

@@ -85,6 +85,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
             mesh = mesh, subMesh = subMesh, material = material, model = model,
             stateGroup = (int)state.style, textureKey = (int)texture, materialKey = material.GetInstanceID(), state = state,
         };
+        if (state.style != DrawStyle.LitRim && mesh.vertexCount <= BatchedMeshMaxVertices) Prebuild(ref draw);
         m_Queue.Add(draw, state.renderQueue >= 2500);
     }
 
