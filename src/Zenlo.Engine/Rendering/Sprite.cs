@@ -21,7 +21,12 @@ public sealed class Sprite : EngineObject
         return new Sprite(texture, rect, new Vector2(pivot.x * rect.width, pivot.y * rect.height), pixelsPerUnit, border) { name = texture.name };
     }
 
+    private Mesh? m_DefaultQuad;
+
     public Texture2D texture { get; }
+
+    /// <summary>The quad every untinted, unflipped sprite renderer of this sprite draws; never changed once made.</summary>
+    internal Mesh DefaultQuad => m_DefaultQuad ??= SpriteRenderer.FillQuad(new Mesh { name = "SpriteQuad" }, this, Color.white, false, false);
     /// <summary>Where the sprite lies in its texture, in pixels.</summary>
     public Rect rect { get; }
     public Rect textureRect => rect;

@@ -10,7 +10,7 @@ public sealed class SpriteRenderer : Renderer
     [SerializeField] private bool m_FlipY;
     private Mesh? m_Quad;
     private Material? m_DrawMaterial;
-    // What the draw material copies: the base material at a version, and the sprite's texture.
+    // The draw material copies the base material at a version, with the sprite's texture.
     private Material? m_DrawBase;
     private int m_DrawBaseVersion;
     private Texture2D? m_DrawTexture;
@@ -31,20 +31,15 @@ public sealed class SpriteRenderer : Renderer
         if (!IsAlive(m_Sprite)) return;
         Mesh quad = BuildQuad();
         Material baseMaterial = sharedMaterial ?? (s_DefaultMaterial ??= new Material(Shader.Find(Shader.SpritesDefault)!) { name = "Sprites-Default" });
-        // The sprite's texture rides on a per-renderer copy so shared materials stay untouched; the copy follows
-        // the base material when another one is set or the base changes.
+        // The sprite's texture rides on a copy so shared materials stay untouched; the copy follows the base
+        // material when another one is set or the base changes.
+        Texture2D texture = m_Sprite!.texture;
         if (m_DrawMaterial is null || !ReferenceEquals(m_DrawBase, baseMaterial) || m_DrawBaseVersion != baseMaterial.version
-            || m_DrawMaterial.shader != baseMaterial.shader)
+            || !ReferenceEquals(m_DrawTexture, texture) || m_DrawMaterial.shader != baseMaterial.shader)
         {
-            m_DrawMaterial = new Material(baseMaterial);
+            m_DrawMaterial = SpriteDrawMaterials.For(baseMaterial, texture);
             m_DrawBase = baseMaterial;
             m_DrawBaseVersion = baseMaterial.version;
-            m_DrawTexture = null;
-        }
-        Texture2D texture = m_Sprite!.texture;
-        if (!ReferenceEquals(m_DrawTexture, texture))
-        {
-            m_DrawMaterial.mainTexture = texture;
             m_DrawTexture = texture;
         }
         device.DrawMesh(quad, 0, m_DrawMaterial, transform.localToWorldMatrix);
@@ -53,24 +48,32 @@ public sealed class SpriteRenderer : Renderer
 
     private Mesh BuildQuad()
     {
-        m_Quad ??= new Mesh { name = "SpriteQuad" };
-        if (ReferenceEquals(m_BuiltSprite, m_Sprite) && m_BuiltColor.Equals(m_Color) && m_BuiltFlipX == m_FlipX && m_BuiltFlipY == m_FlipY
-            && m_Quad.vertexCount == 4) return m_Quad;
-        (m_BuiltSprite, m_BuiltColor, m_BuiltFlipX, m_BuiltFlipY) = (m_Sprite, m_Color, m_FlipX, m_FlipY);
         Sprite s = m_Sprite!;
+        // Untinted and unflipped, every renderer of the sprite draws the sprite's own quad.
+        if (m_Color.Equals(Color.white) && !m_FlipX && !m_FlipY) return s.DefaultQuad;
+        m_Quad ??= new Mesh { name = "SpriteQuad" };
+        if (ReferenceEquals(m_BuiltSprite, s) && m_BuiltColor.Equals(m_Color) && m_BuiltFlipX == m_FlipX && m_BuiltFlipY == m_FlipY
+            && m_Quad.vertexCount == 4) return m_Quad;
+        (m_BuiltSprite, m_BuiltColor, m_BuiltFlipX, m_BuiltFlipY) = (s, m_Color, m_FlipX, m_FlipY);
+        return FillQuad(m_Quad, s, m_Color, m_FlipX, m_FlipY);
+    }
+
+    /// <summary>Writes the quad of <paramref name="s"/> into <paramref name="quad"/>: its size by pixels per unit, around its pivot.</summary>
+    internal static Mesh FillQuad(Mesh quad, Sprite s, Color color, bool flipX, bool flipY)
+    {
         float ppu = s.pixelsPerUnit;
         float x0 = -s.pivot.x / ppu, y0 = -s.pivot.y / ppu;
         float x1 = x0 + s.rect.width / ppu, y1 = y0 + s.rect.height / ppu;
-        if (m_FlipX) (x0, x1) = (-x0, -x1);
-        if (m_FlipY) (y0, y1) = (-y0, -y1);
+        if (flipX) (x0, x1) = (-x0, -x1);
+        if (flipY) (y0, y1) = (-y0, -y1);
         Vector4 uv = s.uvRect;
-        m_Quad.Clear();
-        m_Quad.vertices = new[] { new Vector3(x0, y0, 0), new Vector3(x0, y1, 0), new Vector3(x1, y1, 0), new Vector3(x1, y0, 0) };
-        m_Quad.uv = new[] { new Vector2(uv.x, uv.y), new Vector2(uv.x, uv.w), new Vector2(uv.z, uv.w), new Vector2(uv.z, uv.y) };
-        Color32 c = m_Color;
-        m_Quad.colors32 = new[] { c, c, c, c };
-        m_Quad.triangles = new[] { 0, 1, 2, 0, 2, 3 };
-        m_Quad.RecalculateBounds();
-        return m_Quad;
+        quad.Clear();
+        quad.vertices = new[] { new Vector3(x0, y0, 0), new Vector3(x0, y1, 0), new Vector3(x1, y1, 0), new Vector3(x1, y0, 0) };
+        quad.uv = new[] { new Vector2(uv.x, uv.y), new Vector2(uv.x, uv.w), new Vector2(uv.z, uv.w), new Vector2(uv.z, uv.y) };
+        Color32 c = color;
+        quad.colors32 = new[] { c, c, c, c };
+        quad.triangles = new[] { 0, 1, 2, 0, 2, 3 };
+        quad.RecalculateBounds();
+        return quad;
     }
 }

@@ -48,18 +48,39 @@ public class SpriteRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_new_sprite_brings_its_texture_and_size_and_a_new_colour_its_vertex_colour()
+    public void A_new_sprite_brings_its_texture_and_size_and_a_tint_or_flip_its_own_quad()
     {
-        Mesh quad = DrawnSprite().Mesh!;
+        Mesh shared = DrawnSprite().Mesh!;
         Sprite bigger = MakeSprite(8);
         m_Renderer.sprite = bigger;
         m_Renderer.color = new Color(1f, 0f, 0f, 0.5f);
+        m_Renderer.flipX = true;
         RecordedDrawCall call = DrawnSprite();
         Assert.Same(bigger.texture, call.Texture);
-        Assert.Same(quad, call.Mesh);
-        // 8 pixels at 100 pixels per unit, centred.
-        Assert.Equal(new Vector3(-0.04f, -0.04f, 0f), quad.vertices[0]);
-        Assert.Equal(new Vector3(0.04f, 0.04f, 0f), quad.vertices[2]);
+        Mesh quad = call.Mesh!;
+        Assert.NotSame(shared, quad);
+        // 8 pixels at 100 pixels per unit, centred, mirrored along x.
+        Assert.Equal(new Vector3(0.04f, -0.04f, 0f), quad.vertices[0]);
+        Assert.Equal(new Vector3(-0.04f, 0.04f, 0f), quad.vertices[2]);
         Assert.All(quad.colors32, c => Assert.Equal(new Color32(255, 0, 0, 128), c));
+        // The untinted quad of the first sprite stays as it was.
+        Assert.Equal(new Vector3(-0.02f, -0.02f, 0f), shared.vertices[0]);
+        Assert.All(shared.colors32, c => Assert.Equal(new Color32(255, 255, 255, 255), c));
+    }
+
+    [Fact]
+    public void Sprites_of_one_texture_and_base_material_draw_with_one_copy_and_another_texture_gets_its_own()
+    {
+        var twin = new GameObject("twin").AddComponent<SpriteRenderer>();
+        twin.sprite = Sprite.Create(m_Renderer.sprite!.texture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
+        var other = new GameObject("other").AddComponent<SpriteRenderer>();
+        other.sprite = MakeSprite(2);
+        m_Host.Step();
+        RecordedDrawCall[] calls = m_Host.Device.LastFrame.Where(c => c.Kind == DrawCallKind.Mesh).ToArray();
+        Assert.Equal(3, calls.Length);
+        Assert.Same(calls[0].Material, calls[1].Material);
+        Assert.NotSame(calls[0].Material, calls[2].Material);
+        Assert.Same(other.sprite.texture, calls[2].Texture);
+        Assert.Same(m_Renderer.sprite.texture, calls[1].Texture);
     }
 }
