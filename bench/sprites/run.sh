@@ -77,6 +77,7 @@ run_one() {
 }
 
 # Programs take turns inside each round so that load on the machine falls on all of them alike.
+load_before=$(cut -d' ' -f1-3 /proc/loadavg 2>/dev/null || echo "?")
 for count in $counts; do
     for ((r = 1; r <= runs; r++)); do
         for program in $programs; do run_one "$program" "$count"; done
@@ -84,7 +85,8 @@ for count in $counts; do
 done
 
 echo
-echo "mean frame time over $measure frames after $warmup, $runs runs each (ms)"
+echo "mean frame time over $measure frames after $warmup, $runs runs each (ms);" \
+    "load average before: $load_before, after: $(cut -d' ' -f1-3 /proc/loadavg 2>/dev/null || echo "?")"
 printf '%-8s %7s %8s %8s %8s %8s\n' program sprites mean min max sd
 [ -f "$results" ] && awk '
     { k = $1 " " $2; n[k]++; s[k] += $3; q[k] += $3 * $3
