@@ -12,6 +12,7 @@ public static partial class Assets
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(type);
+        if (FindCached(path, type) is { } hit) return hit;
         string name = GetAssetName(ref path, out AssetBundleReference? bundle);
         if (TryGetCacheValue(name, type) is { } cached) return cached;
         EngineObject? obj = bundle is not null ? bundle.LoadAsset(path, name, type) : Resources.Load(BuiltinPath(path), type);
