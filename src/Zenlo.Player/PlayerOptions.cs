@@ -26,6 +26,8 @@ public sealed record PlayerOptions
 
     /// <summary>The downloaded-content folder the game prefers when its version is newer (GameManager.SetAssetsPath).</summary>
     public string? AssetsPath { get; init; }
+    /// <summary>Seed of the runtime's random numbers (with a fixed delta a headless run repeats exactly); null takes the clock.</summary>
+    public int? Seed { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

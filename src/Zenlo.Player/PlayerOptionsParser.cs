@@ -23,6 +23,7 @@ public static class PlayerOptionsParser
           --size WxH          logical screen size in pixels (default: 720x1280)
           --launcher PATH     launcher script for the boot step
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
+          --seed N            seed of the random numbers (default: from the clock)
           --help              show this help
         """;
 
@@ -72,6 +73,9 @@ public static class PlayerOptionsParser
                 case "--assets-path":
                     options = options with { AssetsPath = Value(args, ref i, name, inline) };
                     break;
+                case "--seed":
+                    options = options with { Seed = ParseSeed(Value(args, ref i, name, inline)) };
+                    break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));
                     options = options with { Width = w, Height = h };
@@ -117,6 +121,13 @@ public static class PlayerOptionsParser
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float delta) || !float.IsFinite(delta) || delta <= 0f)
             throw new PlayerOptionsException($"--fixed-delta needs a positive number of seconds, not '{text}'");
         return delta;
+    }
+
+    private static int ParseSeed(string text)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            throw new PlayerOptionsException($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'");
+        return seed;
     }
 
     private static (int, int) ParseSize(string text)

@@ -59,7 +59,7 @@ public static partial class Assets
     private static IEnumerator LoadAssetTask(string path, Type type, Action<EngineObject?>? callback)
     {
         // Spreads many requests of one frame over the next few.
-        for (int frames = s_Random.Next(1, 5); frames > 0; frames--) yield return null;
+        for (int frames = RandomSource.Current.Next(1, 5); frames > 0; frames--) yield return null;
         string name = GetAssetName(ref path, out AssetBundleReference? bundle);
         EngineObject? obj = TryGetCacheValue(name, type);
         if (obj is null)

@@ -24,6 +24,7 @@ public static class ZenloLua
     {
         foreach (LogType type in Enum.GetValues<LogType>()) Log.SetStackTraceEnabled(type, false);
         s_Env = new LuaEnvironment();
+        s_Env.DoString("if math and math.randomseed then math.randomseed(" + RandomSource.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) + ") end", "ZenloRandomSeed");
         ZenloBindings.Register(s_Env);
         s_Env.AddLoader(LoadFile);
         s_Env.DoString("__zenlo_reload_global = {}", "ZenloLuaInit");
