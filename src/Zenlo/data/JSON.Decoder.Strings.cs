@@ -14,6 +14,12 @@ public static partial class JSON
         private const int MaxSharedSlots = 1024;
         private const int MaxProbes = 8;
 
+        // Records of one list have the same keys in the same order: the n-th key of the last object at a depth is the
+        // guess for the n-th key of the next one there, taken when the text matches it exactly.
+        private const int MaxShapeDepth = 64;
+        private const int MaxShapeKeys = 32;
+
+        private string?[]?[]? m_Shapes;
         private string?[]? m_Shared;
         private int m_SharedCount;
         // Strings with escapes are decoded here, then made into one string.
@@ -52,6 +58,32 @@ public static partial class JSON
                 return new string(rest.Slice(0, run));
             }
             return ParseEscapedString(start, run);
+        }
+
+        /// <summary>A member key of the innermost object: its guess when the text is exactly that, else as <see cref="ParseString"/>.</summary>
+        private string? ParseKey()
+        {
+            int depth = m_Depth - 1;
+            int member = m_MemberCounts[depth]++;
+            if (depth >= MaxShapeDepth || member >= MaxShapeKeys)
+                return ParseString();
+            string?[]?[] shapes = m_Shapes ??= new string?[]?[MaxShapeDepth];
+            string?[] shape = shapes[depth] ??= new string?[MaxShapeKeys];
+            string? guess = shape[member];
+            if (guess != null)
+            {
+                ReadOnlySpan<char> rest = m_Json.AsSpan(m_Index);
+                // A guess holds no quotation mark or backslash, so matching text ends the string right after it.
+                if (rest.Length > guess.Length && rest[guess.Length] == '"' && rest.StartsWith(guess))
+                {
+                    m_Index += guess.Length + 1;
+                    return guess;
+                }
+            }
+            string? key = ParseString();
+            if (key != null && key.AsSpan().IndexOfAny('"', '\\') < 0)
+                shape[member] = key;
+            return key;
         }
 
         /// <summary>The rest of a string whose first escape is at <paramref name="start"/> + <paramref name="run"/>.</summary>

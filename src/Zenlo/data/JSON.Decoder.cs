@@ -26,6 +26,8 @@ public static partial class JSON
         // and a record's objects and arrays at one depth are usually of different sizes.
         private int[] m_ObjectHints = new int[InitialDepth];
         private int[] m_ArrayHints = new int[InitialDepth];
+        // Members read so far by each open object (for its key guesses).
+        private int[] m_MemberCounts = new int[InitialDepth];
         private int m_Depth;
 
         private Decoder(string json, ReviverDelegate? reviver)
@@ -124,7 +126,7 @@ public static partial class JSON
                     goto Deliver;
                 case '"':
                     // A key that is not a complete string cannot be stored, so the object fails.
-                    string? key = ParseString();
+                    string? key = ParseKey();
                     if (key == null || NextChar(true) != ':')
                     {
                         value = PopFailed();
@@ -165,9 +167,11 @@ public static partial class JSON
                 Array.Resize(ref m_Keys, size);
                 Array.Resize(ref m_ObjectHints, size);
                 Array.Resize(ref m_ArrayHints, size);
+                Array.Resize(ref m_MemberCounts, size);
             }
             m_Containers[m_Depth] = container;
             m_Keys[m_Depth] = null;
+            m_MemberCounts[m_Depth] = 0;
             m_Depth++;
         }
 

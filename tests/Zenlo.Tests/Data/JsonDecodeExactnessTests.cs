@@ -134,6 +134,14 @@ public class JsonDecodeExactnessTests
         Assert.Equal(expected, JsonShape.Of(JSON.Parse(text)));
     }
 
+    [Fact]
+    public void Records_whose_keys_differ_from_the_record_before_keep_their_own_keys()
+    {
+        string text = "[{\"id\":1,\"name\":2},{\"id\":3,\"nam\":4},{\"idx\":5,\"name\":6},{\"i\\u0064\":7,\"name\\\"\":8},{\"id\":9},{\"name\":10}]";
+        Assert.Equal("[{id:i32 1,name:i32 2},{id:i32 3,nam:i32 4},{idx:i32 5,name:i32 6},{id:i32 7,name\":i32 8},{id:i32 9},{name:i32 10}]",
+            JsonShape.Of(JSON.Parse(text)));
+    }
+
     [Theory]
     [InlineData("[1234567890123456789,12345678901234567890]", "[i64 1234567890123456789,u64 12345678901234567890]")]
     [InlineData("[2147483647,2147483648,9223372036854775807,9223372036854775808]", "[i32 2147483647,i64 2147483648,i64 9223372036854775807,u64 9223372036854775808]")]
