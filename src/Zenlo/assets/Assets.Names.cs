@@ -50,9 +50,12 @@ public static partial class Assets
             lookup = lookupBuffer[..lookupLength];
         }
 
+        // The index map is asked afresh each time: it may be rebuilt, and a map without span lookups takes the string path.
+        if (!m_ManifestAssets.TryGetAlternateLookup(out Dictionary<string, (int directory, int bundle)>.AlternateLookup<ReadOnlySpan<char>> index))
+            return null;
         scoped ReadOnlySpan<char> name = lookup;
         Span<char> nameBuffer = stackalloc char[MaxStackNameLength];
-        if (ManifestByLookupPath.s_Lookup.TryGetValue(lookup, out (int directory, int bundle) where)
+        if (index.TryGetValue(lookup, out (int directory, int bundle) where)
             && m_ManifestBundles.ContainsKey(where.bundle)
             && where.directory > 0 && where.directory <= m_ManifestAssetDirectories.Length)
         {
@@ -63,12 +66,5 @@ public static partial class Assets
             name = nameBuffer[..(directory.Length + lookup.Length)];
         }
         return FindCacheValue(name, type);
-    }
-
-    /// <summary>The index by lookup-path span, made on first use (after the index map exists).</summary>
-    private static class ManifestByLookupPath
-    {
-        public static readonly Dictionary<string, (int directory, int bundle)>.AlternateLookup<ReadOnlySpan<char>> s_Lookup =
-            m_ManifestAssets.GetAlternateLookup<ReadOnlySpan<char>>();
     }
 }
