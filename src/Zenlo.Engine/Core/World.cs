@@ -60,6 +60,9 @@ public sealed partial class World
     /// <summary>Input state for this world.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>This world's random numbers, started from <see cref="RandomSource.Seed"/> when the world was made.</summary>
+    public RandomSource Random { get; } = new(RandomSource.Seed);
+
     public World(IClock clock)
     {
         m_Clock = clock;
