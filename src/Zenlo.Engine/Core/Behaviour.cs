@@ -15,7 +15,7 @@ public abstract partial class Behaviour : Component
     internal bool m_InUpdateList;
     internal readonly BehaviourHooks m_Hooks;
 
-    protected Behaviour() => m_Hooks = BehaviourHooks.For(GetType());
+    protected Behaviour() => m_Hooks = TypeShapes.HooksOf(GetType());
 
     /// <summary>Whether the component takes part in the frame; disabling calls OnDisable.</summary>
     public bool enabled

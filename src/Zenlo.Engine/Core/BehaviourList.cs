@@ -19,9 +19,9 @@ internal sealed class BehaviourList
         if (b.m_InUpdateList) return;
         b.m_InUpdateList = true;
         m_All.Add(b);
-        if (b.m_Hooks.Update) m_Update.Add(b);
-        if (b.m_Hooks.LateUpdate) m_LateUpdate.Add(b);
-        if (b.m_Hooks.FixedUpdate) m_FixedUpdate.Add(b);
+        if ((b.m_Hooks & BehaviourHooks.Update) != 0) m_Update.Add(b);
+        if ((b.m_Hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Add(b);
+        if ((b.m_Hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Add(b);
     }
 
     public void Remove(Behaviour b)
@@ -29,9 +29,9 @@ internal sealed class BehaviourList
         if (!b.m_InUpdateList) return;
         b.m_InUpdateList = false;
         m_All.Remove(b);
-        if (b.m_Hooks.Update) m_Update.Remove(b);
-        if (b.m_Hooks.LateUpdate) m_LateUpdate.Remove(b);
-        if (b.m_Hooks.FixedUpdate) m_FixedUpdate.Remove(b);
+        if ((b.m_Hooks & BehaviourHooks.Update) != 0) m_Update.Remove(b);
+        if ((b.m_Hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Remove(b);
+        if ((b.m_Hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Remove(b);
     }
 
     public void UpdatePass() => m_Update.Run(Pass.Update, null);

@@ -7,6 +7,14 @@ public abstract class Component : EngineObject
     private GameObject? m_GameObject;
     internal long m_Serial;
     internal bool m_Awoken;
+    private TypeShape? m_Shape;
+
+    /// <summary>This component's type shape, looked up once.</summary>
+    internal TypeShape Shape
+    {
+        get => m_Shape ??= TypeShapes.Get(GetType());
+        set => m_Shape = value;
+    }
 
     internal void Attach(GameObject go)
     {
@@ -49,8 +57,7 @@ public abstract class Component : EngineObject
     internal virtual void InternalAwake() { }
 
     /// <summary>Clones authored state into a fresh component; <see cref="ObjectCloner"/> remaps references afterwards.</summary>
-    internal virtual void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
-        => SerializedFields.Copy(this, target, remap);
+    internal virtual void CopyAuthoredStateTo(Component target, CloneContext context) => Shape.CopyFields(this, target, context);
 
     internal override void DestroyNow() => Lifecycle.DestroyComponent(this);
 }

@@ -100,7 +100,10 @@ public sealed partial class GameObject : EngineObject
             throw new ArgumentException($"{type.Name} is not a concrete component type.", nameof(type));
         if (typeof(Transform).IsAssignableFrom(type))
             throw new ArgumentException("A scene object has exactly one transform; it cannot be added.", nameof(type));
-        return AddComponentInstance((Component)Activator.CreateInstance(type)!);
+        TypeShape shape = TypeShapes.Get(type);
+        var component = (Component)shape.Create();
+        component.Shape = shape;
+        return AddComponentInstance(component);
     }
 
     internal Component AddComponentInstance(Component component)

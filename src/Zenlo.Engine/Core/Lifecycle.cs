@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zenlo.Engine;
 
 /// <summary>The component lifecycle: awake, enable, start, disable, destroy, in the engine's fixed order.</summary>
@@ -66,31 +68,64 @@ internal static class Lifecycle
         if (now)
         {
             go.m_ActiveInHierarchy = true;
-            // Copy: hooks may add or remove components.
-            Component[] comps = go.m_Components.ToArray();
-            foreach (Component c in comps)
+            // Snapshots: hooks may add or remove components and children.
+            Component[] comps = Snapshot(go.m_Components, out int count);
+            try
             {
-                if (c.IsDestroyed || !go.m_ActiveInHierarchy) continue;
-                Awaken(c);
-                if (c is Behaviour b && !b.IsDestroyed && b.EnabledFlag && go.m_ActiveInHierarchy) Enable(b);
+                for (int i = 0; i < count; i++)
+                {
+                    Component c = comps[i];
+                    if (c.IsDestroyed || !go.m_ActiveInHierarchy) continue;
+                    Awaken(c);
+                    if (c is Behaviour b && !b.IsDestroyed && b.EnabledFlag && go.m_ActiveInHierarchy) Enable(b);
+                }
             }
-            foreach (Transform child in go.m_Transform.m_Children.ToArray())
-                UpdateHierarchyActive(child.gameObject, go.m_ActiveInHierarchy);
+            finally { Release(comps); }
+            Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+            try
+            {
+                for (int i = 0; i < count; i++) UpdateHierarchyActive(children[i].gameObject, go.m_ActiveInHierarchy);
+            }
+            finally { Release(children); }
         }
         else
         {
             go.m_ActiveInHierarchy = false;
-            foreach (Component c in go.m_Components.ToArray())
+            Component[] comps = Snapshot(go.m_Components, out int count);
+            try
             {
-                if (c is Behaviour b)
+                for (int i = 0; i < count; i++)
                 {
-                    Disable(b);
-                    World.Current.Coroutines.StopAll(b);
+                    if (comps[i] is Behaviour b)
+                    {
+                        Disable(b);
+                        World.Current.Coroutines.StopAll(b);
+                    }
                 }
             }
-            foreach (Transform child in go.m_Transform.m_Children.ToArray())
-                UpdateHierarchyActive(child.gameObject, false);
+            finally { Release(comps); }
+            Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+            try
+            {
+                for (int i = 0; i < count; i++) UpdateHierarchyActive(children[i].gameObject, false);
+            }
+            finally { Release(children); }
         }
+    }
+
+    /// <summary>A pooled copy of <paramref name="list"/>, so activating a clone does not allocate per object.</summary>
+    private static T[] Snapshot<T>(List<T> list, out int count) where T : class
+    {
+        count = list.Count;
+        if (count == 0) return Array.Empty<T>();
+        T[] copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    private static void Release<T>(T[] snapshot) where T : class
+    {
+        if (snapshot.Length > 0) ArrayPool<T>.Shared.Return(snapshot, clearArray: true);
     }
 
     public static void DestroyGameObject(GameObject go)
@@ -107,19 +142,29 @@ internal static class Lifecycle
     private static void TearDown(GameObject go)
     {
         if (go.IsDestroyed) return;
-        foreach (Component c in go.m_Components.ToArray())
+        Component[] comps = Snapshot(go.m_Components, out int count);
+        try
         {
-            if (c.IsDestroyed) continue;
-            if (c is Behaviour b)
+            for (int i = 0; i < count; i++)
             {
-                World.Current.Coroutines.StopAll(b);
-                if (b.m_Awoken) Invoke(b, static x => x.CallOnDestroy());
+                Component c = comps[i];
+                if (c.IsDestroyed) continue;
+                if (c is Behaviour b)
+                {
+                    World.Current.Coroutines.StopAll(b);
+                    if (b.m_Awoken) Invoke(b, static x => x.CallOnDestroy());
+                }
+                c.MarkDestroyed();
             }
-            c.MarkDestroyed();
         }
+        finally { Release(comps); }
         go.MarkDestroyed();
-        foreach (Transform child in go.m_Transform.m_Children.ToArray())
-            TearDown(child.Owner);
+        Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+        try
+        {
+            for (int i = 0; i < count; i++) TearDown(children[i].Owner);
+        }
+        finally { Release(children); }
     }
 
     public static void DestroyComponent(Component c)

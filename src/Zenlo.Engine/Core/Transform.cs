@@ -227,6 +227,17 @@ public partial class Transform : Component
         Lifecycle.UpdateHierarchyActive(go, parentActive);
     }
 
+    /// <summary>
+    /// Puts a clone just made by Instantiate under its just-made parent. Neither is in a scene, awake or listened to,
+    /// so none of <see cref="SetParent(Transform?, bool)"/>'s notices and checks apply.
+    /// </summary>
+    internal void AttachToFreshClone(Transform parent)
+    {
+        m_Parent = parent;
+        parent.m_Children.Add(this);
+        Owner.m_TemplateRoot = false;
+    }
+
     private static float Div(float a, float b) => b == 0f ? a : a / b;
 
     /// <summary>Hook for transforms whose placement depends on the parent (rectangle transforms).</summary>
@@ -343,7 +354,7 @@ public partial class Transform : Component
         SetDirty();
     }
 
-    internal override void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
+    internal override void CopyAuthoredStateTo(Component target, CloneContext context)
     {
         var t = (Transform)target;
         t.SetLocalsRaw(m_LocalPosition, m_LocalRotation, m_LocalScale);
