@@ -106,7 +106,7 @@ internal sealed class ShapeModelBuilder
                 if (!IsDescribable(named) && !(named.IsGenericType && IsDescribableConstructed(named))) return;
                 if (named.TypeKind == TypeKind.Struct && named.SpecialType == SpecialType.None && named.TypeKind != TypeKind.Enum)
                     Add(named, depth);
-                else if (named.TypeKind == TypeKind.Class && named.IsGenericType && named.IsSerializable && !m_Known.IsEngineObject(named))
+                else if (named.TypeKind == TypeKind.Class && named.IsGenericType && (named.IsSerializable || m_Known.IsList(named, out _)) && !m_Known.IsEngineObject(named))
                     Add(named, depth);
                 if (named.IsGenericType)
                     foreach (ITypeSymbol arg in named.TypeArguments) Reach(arg, depth + 1);
@@ -186,6 +186,8 @@ internal sealed class ShapeModelBuilder
     private bool ClonesByFields(INamedTypeSymbol t)
     {
         if (t.TypeKind == TypeKind.Struct) return HoldsReferences(t, 0);
+        // Reference assemblies leave out the [Serializable] flag that the run-time list type carries.
+        if (m_Known.IsList(t, out _)) return true;
         return t.IsSerializable && !IsDelegate(t) && !m_Known.IsEngineObject(t) && HasPublicParameterlessConstructor(t);
     }
 

@@ -41,7 +41,7 @@ public static class ComponentTypes
                 if (shape.Type.IsVisible && IsLoadable(shape.Type)) Register(shape.Type);
             return;
         }
-        if (!ReflectionFallback.IsSupported)
+        if (!TypeShapes.ReflectionFallbackEnabled)
             throw new NotSupportedException($"{assembly.GetName().Name} has no generated type shapes; reference the Zenlo.Engine.Generator analyzer from its project.");
         foreach (Type t in assembly.GetExportedTypes())
             if (IsLoadable(t)) Register(t);

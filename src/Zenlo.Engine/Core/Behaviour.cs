@@ -13,9 +13,9 @@ public abstract partial class Behaviour : Component
     internal bool m_Started;
     internal bool m_StartQueued;
     internal bool m_InUpdateList;
-    internal readonly BehaviourHooks m_Hooks;
 
-    protected Behaviour() => m_Hooks = TypeShapes.HooksOf(GetType());
+    /// <summary>The hooks this behaviour's type overrides (every hook when its type has no shape).</summary>
+    internal BehaviourHooks Hooks => ShapeOrNull?.Hooks ?? BehaviourHooks.All;
 
     /// <summary>Whether the component takes part in the frame; disabling calls OnDisable.</summary>
     public bool enabled

@@ -18,20 +18,22 @@ internal sealed class BehaviourList
     {
         if (b.m_InUpdateList) return;
         b.m_InUpdateList = true;
+        BehaviourHooks hooks = b.Hooks;
         m_All.Add(b);
-        if ((b.m_Hooks & BehaviourHooks.Update) != 0) m_Update.Add(b);
-        if ((b.m_Hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Add(b);
-        if ((b.m_Hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Add(b);
+        if ((hooks & BehaviourHooks.Update) != 0) m_Update.Add(b);
+        if ((hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Add(b);
+        if ((hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Add(b);
     }
 
     public void Remove(Behaviour b)
     {
         if (!b.m_InUpdateList) return;
         b.m_InUpdateList = false;
+        BehaviourHooks hooks = b.Hooks;
         m_All.Remove(b);
-        if ((b.m_Hooks & BehaviourHooks.Update) != 0) m_Update.Remove(b);
-        if ((b.m_Hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Remove(b);
-        if ((b.m_Hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Remove(b);
+        if ((hooks & BehaviourHooks.Update) != 0) m_Update.Remove(b);
+        if ((hooks & BehaviourHooks.LateUpdate) != 0) m_LateUpdate.Remove(b);
+        if ((hooks & BehaviourHooks.FixedUpdate) != 0) m_FixedUpdate.Remove(b);
     }
 
     public void UpdatePass() => m_Update.Run(Pass.Update, null);

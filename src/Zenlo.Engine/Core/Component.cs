@@ -9,12 +9,15 @@ public abstract class Component : EngineObject
     internal bool m_Awoken;
     private TypeShape? m_Shape;
 
-    /// <summary>This component's type shape, looked up once.</summary>
+    /// <summary>This component's type shape, looked up once (Instantiate and AddComponent hand it over).</summary>
     internal TypeShape Shape
     {
         get => m_Shape ??= TypeShapes.Get(GetType());
         set => m_Shape = value;
     }
+
+    /// <summary>The shape, or null when no shape describes the type and the reflection fallback is off.</summary>
+    internal TypeShape? ShapeOrNull => m_Shape ??= TypeShapes.Find(GetType());
 
     internal void Attach(GameObject go)
     {

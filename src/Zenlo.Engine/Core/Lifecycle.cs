@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Zenlo.Engine;
 
@@ -69,32 +70,35 @@ internal static class Lifecycle
         {
             go.m_ActiveInHierarchy = true;
             // Snapshots: hooks may add or remove components and children.
-            Component[] comps = Snapshot(go.m_Components, out int count);
+            SnapshotBuffer compBuffer = default;
+            Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
             try
             {
-                for (int i = 0; i < count; i++)
+                for (int i = 0; i < comps.Length; i++)
                 {
-                    Component c = comps[i];
+                    var c = (Component)comps[i]!;
                     if (c.IsDestroyed || !go.m_ActiveInHierarchy) continue;
                     Awaken(c);
                     if (c is Behaviour b && !b.IsDestroyed && b.EnabledFlag && go.m_ActiveInHierarchy) Enable(b);
                 }
             }
-            finally { Release(comps); }
-            Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+            finally { Release(rented); }
+            SnapshotBuffer childBuffer = default;
+            Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
             try
             {
-                for (int i = 0; i < count; i++) UpdateHierarchyActive(children[i].gameObject, go.m_ActiveInHierarchy);
+                for (int i = 0; i < children.Length; i++) UpdateHierarchyActive(((Transform)children[i]!).Owner, go.m_ActiveInHierarchy);
             }
-            finally { Release(children); }
+            finally { Release(rented); }
         }
         else
         {
             go.m_ActiveInHierarchy = false;
-            Component[] comps = Snapshot(go.m_Components, out int count);
+            SnapshotBuffer compBuffer = default;
+            Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
             try
             {
-                for (int i = 0; i < count; i++)
+                for (int i = 0; i < comps.Length; i++)
                 {
                     if (comps[i] is Behaviour b)
                     {
@@ -103,29 +107,40 @@ internal static class Lifecycle
                     }
                 }
             }
-            finally { Release(comps); }
-            Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+            finally { Release(rented); }
+            SnapshotBuffer childBuffer = default;
+            Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
             try
             {
-                for (int i = 0; i < count; i++) UpdateHierarchyActive(children[i].gameObject, false);
+                for (int i = 0; i < children.Length; i++) UpdateHierarchyActive(((Transform)children[i]!).Owner, false);
             }
-            finally { Release(children); }
+            finally { Release(rented); }
         }
     }
 
-    /// <summary>A pooled copy of <paramref name="list"/>, so activating a clone does not allocate per object.</summary>
-    private static T[] Snapshot<T>(List<T> list, out int count) where T : class
+    /// <summary>
+    /// A copy of <paramref name="list"/>, in <paramref name="buffer"/> on the caller's stack when it fits (so
+    /// activating a clone allocates nothing per object), else in a rented array that <see cref="Release"/> returns.
+    /// </summary>
+    private static Span<object?> Snapshot<T>(List<T> list, Span<object?> buffer, out object?[]? rented) where T : class
     {
-        count = list.Count;
-        if (count == 0) return Array.Empty<T>();
-        T[] copy = ArrayPool<T>.Shared.Rent(count);
-        list.CopyTo(copy);
-        return copy;
+        int count = list.Count;
+        rented = null;
+        Span<object?> span = count <= buffer.Length ? buffer[..count] : (rented = ArrayPool<object?>.Shared.Rent(count)).AsSpan(0, count);
+        for (int i = 0; i < count; i++) span[i] = list[i];
+        return span;
     }
 
-    private static void Release<T>(T[] snapshot) where T : class
+    private static void Release(object?[]? rented)
     {
-        if (snapshot.Length > 0) ArrayPool<T>.Shared.Return(snapshot, clearArray: true);
+        if (rented is not null) ArrayPool<object?>.Shared.Return(rented, clearArray: true);
+    }
+
+    /// <summary>Room for the components or children of a typical object, on the stack.</summary>
+    [InlineArray(16)]
+    private struct SnapshotBuffer
+    {
+        private object? m_Item;
     }
 
     public static void DestroyGameObject(GameObject go)
@@ -142,12 +157,13 @@ internal static class Lifecycle
     private static void TearDown(GameObject go)
     {
         if (go.IsDestroyed) return;
-        Component[] comps = Snapshot(go.m_Components, out int count);
+        SnapshotBuffer compBuffer = default;
+        Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
         try
         {
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < comps.Length; i++)
             {
-                Component c = comps[i];
+                var c = (Component)comps[i]!;
                 if (c.IsDestroyed) continue;
                 if (c is Behaviour b)
                 {
@@ -157,14 +173,15 @@ internal static class Lifecycle
                 c.MarkDestroyed();
             }
         }
-        finally { Release(comps); }
+        finally { Release(rented); }
         go.MarkDestroyed();
-        Transform[] children = Snapshot(go.m_Transform.m_Children, out count);
+        SnapshotBuffer childBuffer = default;
+        Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
         try
         {
-            for (int i = 0; i < count; i++) TearDown(children[i].Owner);
+            for (int i = 0; i < children.Length; i++) TearDown(((Transform)children[i]!).Owner);
         }
-        finally { Release(children); }
+        finally { Release(rented); }
     }
 
     public static void DestroyComponent(Component c)

@@ -26,7 +26,7 @@ internal static class ObjectCloner
         {
             root = CloneNode(source, context);
             foreach ((Component from, Component to) in context.m_Pairs) from.CopyAuthoredStateTo(to, context);
-            result = original is GameObject ? root : context.m_Map[original];
+            result = original is GameObject ? root : CloneContext.CloneOf(original)!;
         }
         finally
         {
@@ -62,13 +62,12 @@ internal static class ObjectCloner
 
     private static GameObject CloneNode(GameObject source, CloneContext context)
     {
-        var clone = new GameObject(source.name, true, source.m_Transform is RectTransform);
+        var clone = new GameObject(source.name, true, source.m_Transform is RectTransform, source.m_Components.Count);
         clone.tag = source.tag;
         clone.layer = source.layer;
         clone.SetActiveSelfSilently(source.activeSelf);
-        Dictionary<EngineObject, EngineObject> map = context.m_Map;
-        map[source] = clone;
-        map[source.m_Transform] = clone.m_Transform;
+        context.Map(source, clone);
+        context.Map(source.m_Transform, clone.m_Transform);
         context.m_Pairs.Add((source.m_Transform, clone.m_Transform));
 
         foreach (Component c in source.m_Components)
@@ -79,13 +78,13 @@ internal static class ObjectCloner
             copy.Shape = shape;
             if (c is Behaviour b) ((Behaviour)copy).SetEnabledSilently(b.EnabledFlag);
             clone.AddComponentInstance(copy);
-            map[c] = copy;
+            context.Map(c, copy);
             context.m_Pairs.Add((c, copy));
         }
         List<Transform> children = source.m_Transform.m_Children;
         if (children.Count > 0)
         {
-            clone.m_Transform.m_Children.EnsureCapacity(children.Count);
+            clone.m_Transform.ReserveChildren(children.Count);
             foreach (Transform child in children)
                 CloneNode(child.Owner, context).m_Transform.AttachToFreshClone(clone.m_Transform);
         }

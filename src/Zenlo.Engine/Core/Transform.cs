@@ -7,7 +7,10 @@ public partial class Transform : Component
     private Quaternion m_LocalRotation = Quaternion.identity;
     private Vector3 m_LocalScale = Vector3.one;
     private Transform? m_Parent;
-    internal readonly List<Transform> m_Children = new();
+    private static readonly List<Transform> s_NoChildren = new(0);
+
+    /// <summary>Children in order. Leaves share one empty list until they get a child; add only through <see cref="AddChild"/>.</summary>
+    internal List<Transform> m_Children = s_NoChildren;
     private Matrix4x4 m_LocalToWorld = Matrix4x4.identity;
     private bool m_WorldDirty = true;
 
@@ -208,7 +211,7 @@ public partial class Transform : Component
         else
         {
             go.m_TemplateRoot = false;
-            newParent.m_Children.Add(this);
+            newParent.AddChild(this);
             newParent.NotifyChildrenChanged();
         }
         OnParentChanged();
@@ -234,8 +237,21 @@ public partial class Transform : Component
     internal void AttachToFreshClone(Transform parent)
     {
         m_Parent = parent;
-        parent.m_Children.Add(this);
+        parent.AddChild(this);
         Owner.m_TemplateRoot = false;
+    }
+
+    private void AddChild(Transform child)
+    {
+        if (ReferenceEquals(m_Children, s_NoChildren)) m_Children = new List<Transform>(4);
+        m_Children.Add(child);
+    }
+
+    /// <summary>Makes room for <paramref name="count"/> children at once (a clone knows how many it gets).</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (ReferenceEquals(m_Children, s_NoChildren)) m_Children = new List<Transform>(count);
+        else m_Children.EnsureCapacity(count);
     }
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;

@@ -9,7 +9,8 @@ public sealed class CloneContext
 {
     [ThreadStatic] private static CloneContext? s_Spare;
 
-    internal readonly Dictionary<EngineObject, EngineObject> m_Map = new(ReferenceEqualityComparer.Instance);
+    // Each original holds its clone while the pass runs, so remapping is a field read instead of a map lookup.
+    private readonly List<EngineObject> m_Originals = new();
     internal readonly List<(Component from, Component to)> m_Pairs = new();
 
     internal CloneContext() { }
@@ -23,16 +24,35 @@ public sealed class CloneContext
         return spare;
     }
 
+    /// <summary>Ends the pass: the originals forget their clones, and the context is kept for the next pass.</summary>
     internal void Return()
     {
-        m_Map.Clear();
-        m_Pairs.Clear();
+        Release();
         s_Spare = this;
     }
 
+    internal void Release()
+    {
+        foreach (EngineObject original in m_Originals) original.m_CloneTarget = null;
+        m_Originals.Clear();
+        m_Pairs.Clear();
+    }
+
+    /// <summary>Records <paramref name="clone"/> as the clone of <paramref name="original"/> for this pass.</summary>
+    internal void Map(EngineObject original, EngineObject clone)
+    {
+        if (original.m_CloneTarget is not null)
+            throw new InvalidOperationException($"'{original.name}' is being cloned already; Instantiate cannot clone an object from inside its own cloning (a constructor of one of its components).");
+        original.m_CloneTarget = clone;
+        m_Originals.Add(original);
+    }
+
+    /// <summary>The clone of <paramref name="original"/> in the pass under way, or null.</summary>
+    internal static EngineObject? CloneOf(EngineObject original) => original.m_CloneTarget;
+
     /// <summary>The clone of <paramref name="value"/> when it is inside the cloned hierarchy, else the value itself.</summary>
     public T? Remap<T>(T? value) where T : EngineObject
-        => value is not null && m_Map.TryGetValue(value, out EngineObject? mapped) ? (T)mapped : value;
+        => value?.m_CloneTarget is { } mapped ? (T)mapped : value;
 
     /// <summary>A copy of an array whose elements are copied as they are.</summary>
     public T[]? CopyArray<T>(T[]? source) => source is null ? null : (T[])source.Clone();

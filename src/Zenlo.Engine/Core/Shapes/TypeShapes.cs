@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -33,8 +34,16 @@ public static class TypeShapes
         }
     }
 
-    /// <summary>True when the reflection fallback may build shapes for types without generated ones.</summary>
-    public static bool ReflectionFallbackEnabled => ReflectionFallback.IsSupported;
+    private const string FallbackSwitch = "Zenlo.Engine.ReflectionFallbackEnabled";
+
+    /// <summary>
+    /// True when reflection may stand in for generated code (shapes of undescribed types, and framework helpers that
+    /// read arbitrary members). On by default; an ahead-of-time build sets the runtime host option
+    /// "Zenlo.Engine.ReflectionFallbackEnabled" to false, and the compiler then drops the reflective code.
+    /// </summary>
+    [FeatureSwitchDefinition(FallbackSwitch)]
+    [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
+    public static bool ReflectionFallbackEnabled { get; } = !AppContext.TryGetSwitch(FallbackSwitch, out bool enabled) || enabled;
 
     /// <summary>The shape of <paramref name="type"/>: generated when there is one, else built by reflection; null when neither is available.</summary>
     public static TypeShape? Find(Type type)
@@ -43,7 +52,7 @@ public static class TypeShapes
         if (s_Generated.TryGetValue(type, out TypeShape? shape)) return shape;
         // A type can be named before any code of its assembly ran, so its registrations may not have happened yet.
         if (StartModule(type.Module) && s_Generated.TryGetValue(type, out shape)) return shape;
-        if (!ReflectionFallback.IsSupported) return null;
+        if (!ReflectionFallbackEnabled) return null;
         if (s_Reflected.TryGetValue(type, out shape)) return shape;
         return s_Reflected.GetOrAdd(type, ReflectedShapes.Build(type));
     }
@@ -65,9 +74,6 @@ public static class TypeShapes
         StartModule(assembly.ManifestModule);
         lock (s_Lock) return s_ByAssembly.TryGetValue(assembly, out List<TypeShape>? list) ? list.ToArray() : null;
     }
-
-    /// <summary>The hooks of a behaviour type; every hook when nothing is known of the type.</summary>
-    internal static BehaviourHooks HooksOf(Type type) => Find(type)?.Hooks ?? BehaviourHooks.All;
 
     /// <summary>Makes a new instance of <paramref name="type"/> through its shape.</summary>
     internal static object Create(Type type) => Get(type).Create();
