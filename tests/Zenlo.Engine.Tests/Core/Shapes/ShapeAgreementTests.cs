@@ -47,9 +47,10 @@ public sealed class ShapeAgreementTests : IDisposable
         s.leg = new Leg { label = "leg", joint = child.transform, steps = { 1, 2 } };
         s.legs = new List<Leg> { new() { label = "out", joint = outer.transform } };
         s.legArray = new[] { new Leg { label = "in", joint = root.transform } };
-        s.anchor = new Anchor { point = child.transform, weight = 2 };
+        s.anchor = new Anchor { point = child.transform, weight = 2, bias = 0.25f };
         s.anchors = new[] { new Anchor { point = root.transform, weight = 1 }, new Anchor { point = outer.transform } };
         s.boxed = new List<int> { 5 };
+        s.@checked = true;
         s.hidden = 9; s.hiddenRef = child.transform;
         s.notSaved = 3; s.plain = 4; s.callback = () => { };
 
@@ -96,6 +97,7 @@ public sealed class ShapeAgreementTests : IDisposable
         { "anchor", Expect.NewInstance },
         { "anchors", Expect.NewInstance },
         { "boxed", Expect.NewInstance },
+        { "checked", Expect.Kept },
         { "m_Hidden", Expect.Kept },
         { "m_HiddenRef", Expect.Remapped },
     };
@@ -134,6 +136,7 @@ public sealed class ShapeAgreementTests : IDisposable
     {
         Assert.Same(CloneContext.CloneOf(m_Source.leg!.joint!), m_Generated.leg!.joint);
         Assert.Same(CloneContext.CloneOf(m_Source.anchor.point!), m_Generated.anchor.point);
+        Assert.Equal(0.25f, m_Generated.anchor.bias);
         Assert.Same(m_Source.legs[0].joint, m_Generated.legs[0].joint);
         Assert.NotSame(m_Source.leg.steps, m_Generated.leg.steps);
     }

@@ -18,6 +18,9 @@ public struct Anchor
 {
     public Transform? point;
     public float weight;
+    [SerializeField] private float m_Bias;
+
+    public float bias { readonly get => m_Bias; set => m_Bias = value; }
 }
 
 /// <summary>A struct of numbers only: copied as it is.</summary>
@@ -51,6 +54,7 @@ public sealed class FieldKinds : Behaviour
     public Anchor anchor;
     public Anchor[] anchors = Array.Empty<Anchor>();
     public object? boxed;
+    public bool @checked;
     [SerializeField] private int m_Hidden;
     [SerializeField] private Transform? m_HiddenRef;
 
