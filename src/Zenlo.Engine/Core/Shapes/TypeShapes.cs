@@ -89,7 +89,7 @@ public static class TypeShapes
     {
         if (!s_ModulesStarted.TryAdd(module, true)) return false;
         try { RuntimeHelpers.RunModuleConstructor(module.ModuleHandle); }
-        catch (Exception e) when (e is PlatformNotSupportedException or NotSupportedException or TypeInitializationException)
+        catch (Exception e) when (e is PlatformNotSupportedException or NotSupportedException or ArgumentException)
         {
             // Ahead-of-time builds run every module initializer at start-up; nothing is missing then.
         }
