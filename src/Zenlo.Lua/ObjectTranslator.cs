@@ -105,9 +105,10 @@ internal sealed unsafe class ObjectTranslator
             }
             if (mt == m_OpaqueMetatable)
             {
-                foreach (var i in type.GetInterfaces())
+                // Exported interfaces are few; asking each one needs no interface list of the type (trimming keeps none).
+                foreach (var (exported, found) in m_ExportedMetatables)
                 {
-                    if (m_ExportedMetatables.TryGetValue(i, out int found))
+                    if (exported.IsInterface && exported.IsAssignableFrom(type))
                     {
                         mt = found;
                         break;
