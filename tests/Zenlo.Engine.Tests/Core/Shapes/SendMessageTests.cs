@@ -8,11 +8,17 @@ public sealed class SendMessageTests : IDisposable
     private readonly HeadlessHost m_Host = new();
     private readonly List<(LogType type, string message)> m_Log = new();
 
-    public SendMessageTests() => Log.messageReceived += OnLog;
+    private readonly LogMessageHandler m_OnLog;
+
+    public SendMessageTests()
+    {
+        m_OnLog = ThreadLog.Only(OnLog);
+        Log.messageReceived += m_OnLog;
+    }
 
     public void Dispose()
     {
-        Log.messageReceived -= OnLog;
+        Log.messageReceived -= m_OnLog;
         m_Host.Dispose();
     }
 
