@@ -1,0 +1,478 @@
+using System.Buffers;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Zenlo.Lua.Native;
+
+namespace Zenlo.Lua.Patterns;
+
+/// <summary>
+/// The C side of string.find, string.match, string.gmatch and string.gsub. The Lua wrappers of the bootstrap
+/// (LuaEnvironment.Patterns.cs) call these and raise what they report; nothing here raises or calls Lua code,
+/// so replacement functions and tables of gsub are applied by the wrapper, between calls of <see cref="GsubStep"/>.
+/// </summary>
+/// <remarks>
+/// Results come as a count first and then the values, or the count and one table of them when there are more
+/// than three, so the wrappers return exactly as many values as Lua's own functions without a vararg helper.
+/// Errors come as the bridge's error marker, then the message and where to raise it (see <see cref="Fail"/>).
+/// </remarks>
+[SkipLocalsInit]
+internal static unsafe class PatternFunctions
+{
+    /// <summary>gsub's first result when the wrapper must apply a function or a table.</summary>
+    public const int ReplaceWithFunction = -1;
+    public const int ReplaceWithTable = -2;
+
+    private static readonly SearchValues<byte> s_Specials = SearchValues.Create("^$*+?.([%-"u8);
+
+    /// <summary>find(s, pattern [, init [, plain]]) → count, start, end, captures... | 1, nil.</summary>
+    [UnmanagedCallersOnly]
+    public static int Find(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            return FindOrMatch(L, true);
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>match(s, pattern [, init]) → count, captures... | 1, nil.</summary>
+    [UnmanagedCallersOnly]
+    public static int Match(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            return FindOrMatch(L, false);
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>gmatch(s, pattern [, init]) → s, pattern (as strings), the start offset.</summary>
+    [UnmanagedCallersOnly]
+    public static int Gmatch(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            PatternArguments.CheckString(L, 1, out nint length);
+            PatternArguments.CheckString(L, 2, out _);
+            long init = PatternArguments.StartOffset(PatternArguments.OptInteger(L, 3, 1), length);
+            LuaNative.lua_pushvalue(L, 1);
+            LuaNative.lua_pushvalue(L, 2);
+            LuaNative.lua_pushinteger(L, Math.Min(init, (long)length + 1));
+            return 3;
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>
+    /// One gmatch step(s, pattern, offset, last end or -1) → end, count, captures... of the next match, or nothing.
+    /// A match may not be empty at the end of the previous one.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    public static int GmatchStep(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            byte* s = ReadString(L, 1, out nint ls);
+            byte* p = ReadString(L, 2, out nint lp);
+            byte* last = LastMatch(L, s, 4);
+            var m = new PatternMatcher(L, s, ls, p + lp);
+            for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); src <= m.SubjectEnd; src++)
+            {
+                m.Reset();
+                byte* e = m.Match(src, p);
+                if (e != null && e != last)
+                {
+                    LuaNative.lua_pushinteger(L, e - s);
+                    return 1 + PushCaptures(L, ref m, src, e);
+                }
+            }
+            return 0;
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>
+    /// gsub(s, pattern, repl [, n]). With a string or number replacement → 2, result, count. With a function or
+    /// a table → <see cref="ReplaceWithFunction"/> or <see cref="ReplaceWithTable"/>, s, pattern, n, repl, for
+    /// the wrapper's loop over <see cref="GsubStep"/>.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    public static int Gsub(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            return Substitute(L);
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>
+    /// One gsub step(s, pattern, offset, last end or -1, kind) → start, end, count, captures... of the next
+    /// match, or nothing. For a table only the first capture (or the whole match) is given.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    public static int GsubStep(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            byte* s = ReadString(L, 1, out nint ls);
+            byte* p = ReadString(L, 2, out nint lp);
+            byte* last = LastMatch(L, s, 4);
+            bool table = LuaNative.lua_tointegerx(L, 5, null) == ReplaceWithTable;
+            byte* end = p + lp;
+            bool anchor = lp > 0 && *p == '^';
+            if (anchor)
+                p++;
+            var m = new PatternMatcher(L, s, ls, end);
+            for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); ; src++)
+            {
+                m.Reset();
+                byte* e = m.Match(src, p);
+                if (e != null && e != last)
+                {
+                    LuaNative.lua_pushinteger(L, src - s);
+                    LuaNative.lua_pushinteger(L, e - s);
+                    if (!table)
+                        return 2 + PushCaptures(L, ref m, src, e);
+                    LuaNative.lua_pushinteger(L, 1);
+                    m.PushCapture(L, 0, src, e);
+                    return 4;
+                }
+                if (anchor || src >= m.SubjectEnd)
+                    return 0;
+            }
+        }
+        catch (Exception e)
+        {
+            return Fail(L, e);
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    private static int FindOrMatch(nint L, bool find)
+    {
+        byte* s = PatternArguments.CheckString(L, 1, out nint ls);
+        byte* p = PatternArguments.CheckString(L, 2, out nint lp);
+        long init = PatternArguments.StartOffset(PatternArguments.OptInteger(L, 3, 1), ls);
+        if (init > ls)
+            return PushFail(L);
+        if (find && (LuaNative.lua_toboolean(L, 4) != 0 || !HasSpecials(p, lp)))
+        {
+            var meter = new BudgetMeter(L);
+            long at = PlainSearch.IndexOf(ref meter, s + init, ls - init, p, lp);
+            if (at < 0)
+                return PushFail(L);
+            LuaNative.lua_pushinteger(L, 2);
+            LuaNative.lua_pushinteger(L, init + at + 1);
+            LuaNative.lua_pushinteger(L, init + at + lp);
+            return 3;
+        }
+        byte* end = p + lp;
+        bool anchor = lp > 0 && *p == '^';
+        if (anchor)
+            p++;
+        var m = new PatternMatcher(L, s, ls, end);
+        for (byte* s1 = s + init; ; s1++)
+        {
+            m.Reset();
+            byte* e = m.Match(s1, p);
+            if (e != null)
+                return find ? PushFound(L, ref m, s1 - s + 1, e - s) : PushCaptures(L, ref m, s1, e);
+            if (anchor || s1 >= m.SubjectEnd)
+                return PushFail(L);
+        }
+    }
+
+    private static int Substitute(nint L)
+    {
+        byte* s = PatternArguments.CheckString(L, 1, out nint ls);
+        byte* p = PatternArguments.CheckString(L, 2, out nint lp);
+        int kind = LuaNative.lua_type(L, 3);
+        long limit = PatternArguments.OptInteger(L, 4, (long)ls + 1);
+        if (kind is LuaNative.LUA_TFUNCTION or LuaNative.LUA_TTABLE)
+        {
+            LuaNative.lua_pushinteger(L, kind == LuaNative.LUA_TFUNCTION ? ReplaceWithFunction : ReplaceWithTable);
+            LuaNative.lua_pushvalue(L, 1);
+            LuaNative.lua_pushvalue(L, 2);
+            LuaNative.lua_pushinteger(L, limit);
+            LuaNative.lua_pushvalue(L, 3);
+            return 5;
+        }
+        if (kind is not (LuaNative.LUA_TSTRING or LuaNative.LUA_TNUMBER))
+            throw PatternArguments.TypeError(L, 3, "string/function/table");
+        byte* replacement = PatternArguments.CheckString(L, 3, out nint lr);
+        byte* end = p + lp;
+        bool anchor = lp > 0 && *p == '^';
+        if (anchor)
+            p++;
+        var m = new PatternMatcher(L, s, ls, end);
+        const int ScratchLength = 512;
+        byte* scratch = stackalloc byte[ScratchLength];
+        var output = new ReplacementBuffer(L, scratch, ScratchLength);
+        try
+        {
+            long count = 0;
+            byte* src = s, last = null, copied = s;
+            while (count < limit)
+            {
+                m.Reset();
+                byte* e = m.Match(src, p);
+                if (e != null && e != last)
+                {
+                    count++;
+                    output.Append(copied, (nint)(src - copied));
+                    m.meter.Charge((src - copied) >> 8);
+                    AppendReplacement(ref m, ref output, replacement, lr, src, e);
+                    src = last = copied = e;
+                }
+                else if (src < m.SubjectEnd)
+                {
+                    src++;
+                }
+                else
+                {
+                    break;
+                }
+                if (anchor)
+                    break;
+            }
+            LuaNative.lua_pushinteger(L, 2);
+            if (count == 0)
+            {
+                LuaNative.lua_pushvalue(L, 1);
+            }
+            else
+            {
+                output.Append(copied, (nint)(m.SubjectEnd - copied));
+                output.Push();
+            }
+            LuaNative.lua_pushinteger(L, count);
+            return 3;
+        }
+        finally
+        {
+            output.Dispose();
+        }
+    }
+
+    /// <summary>The replacement text for the match [s, e): '%0' is the match, '%1'-'%9' captures, '%%' a percent sign.</summary>
+    private static void AppendReplacement(ref PatternMatcher m, ref ReplacementBuffer output, byte* r, nint length, byte* s, byte* e)
+    {
+        byte* end = r + length;
+        long appended = length;
+        while (r < end)
+        {
+            int k = new ReadOnlySpan<byte>(r, (int)Math.Min(end - r, int.MaxValue)).IndexOf((byte)'%');
+            if (k < 0)
+            {
+                output.Append(r, (nint)(end - r));
+                break;
+            }
+            output.Append(r, k);
+            r += k + 1;
+            byte c = r < end ? *r : (byte)0;
+            r++;
+            if (c == '%')
+            {
+                output.Append(c);
+            }
+            else if (c == '0')
+            {
+                output.Append(s, (nint)(e - s));
+                appended += e - s;
+            }
+            else if (c is >= (byte)'1' and <= (byte)'9')
+            {
+                long position = m.GetCapture(c - '1', s, e, out byte* text, out nint textLength);
+                if (text != null)
+                {
+                    output.Append(text, textLength);
+                    appended += textLength;
+                }
+                else
+                {
+                    AppendInteger(ref output, position);
+                }
+            }
+            else
+            {
+                throw PatternError.At("invalid use of '%' in replacement string");
+            }
+        }
+        m.meter.Charge((appended >> 8) + 1);
+    }
+
+    private static void AppendInteger(ref ReplacementBuffer output, long value)
+    {
+        byte* digits = stackalloc byte[24];
+        value.TryFormat(new Span<byte>(digits, 24), out int written, default, CultureInfo.InvariantCulture);
+        output.Append(digits, written);
+    }
+
+    /// <summary>Pushes the count and the captures of the match [s, e) (the whole match when it has none).</summary>
+    private static int PushCaptures(nint L, ref PatternMatcher m, byte* s, byte* e)
+    {
+        int n = m.Level == 0 ? 1 : m.Level;
+        LuaNative.lua_pushinteger(L, n);
+        if (n <= 3)
+        {
+            for (int i = 0; i < n; i++)
+                m.PushCapture(L, i, s, e);
+            return 1 + n;
+        }
+        LuaNative.lua_createtable(L, n, 0);
+        for (int i = 0; i < n; i++)
+        {
+            m.PushCapture(L, i, s, e);
+            LuaNative.lua_rawseti(L, -2, i + 1);
+        }
+        return 2;
+    }
+
+    /// <summary>Pushes the count, start and end of a find and its captures.</summary>
+    private static int PushFound(nint L, ref PatternMatcher m, long start, long end)
+    {
+        int n = 2 + m.Level;
+        LuaNative.lua_pushinteger(L, n);
+        if (n <= 3)
+        {
+            LuaNative.lua_pushinteger(L, start);
+            LuaNative.lua_pushinteger(L, end);
+            if (n == 3)
+                m.PushCapture(L, 0, null, null);
+            return 1 + n;
+        }
+        LuaNative.lua_createtable(L, n, 0);
+        LuaNative.lua_pushinteger(L, start);
+        LuaNative.lua_rawseti(L, -2, 1);
+        LuaNative.lua_pushinteger(L, end);
+        LuaNative.lua_rawseti(L, -2, 2);
+        for (int i = 0; i < m.Level; i++)
+        {
+            m.PushCapture(L, i, null, null);
+            LuaNative.lua_rawseti(L, -2, i + 3);
+        }
+        return 2;
+    }
+
+    private static int PushFail(nint L)
+    {
+        LuaNative.lua_pushinteger(L, 1);
+        LuaNative.lua_pushnil(L);
+        return 2;
+    }
+
+    /// <summary>Any byte that makes a pattern more than plain text: without one, find searches plainly, as Lua does.</summary>
+    private static bool HasSpecials(byte* p, nint length)
+    {
+        while (length > 0)
+        {
+            int chunk = (int)Math.Min(length, int.MaxValue);
+            if (new ReadOnlySpan<byte>(p, chunk).IndexOfAny(s_Specials) >= 0)
+                return true;
+            p += chunk;
+            length -= chunk;
+        }
+        return false;
+    }
+
+    /// <summary>A string the wrapper passes on (already checked and converted).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static byte* ReadString(nint L, int idx, out nint length)
+    {
+        if (LuaNative.lua_type(L, idx) != LuaNative.LUA_TSTRING)
+            throw new InvalidOperationException("pattern step called without its strings");
+        nuint len;
+        byte* p = LuaNative.lua_tolstring_nogc(L, idx, &len);
+        length = (nint)len;
+        return p;
+    }
+
+    private static byte* LastMatch(nint L, byte* s, int idx)
+    {
+        long last = LuaNative.lua_tointegerx(L, idx, null);
+        return last < 0 ? null : s + last;
+    }
+
+    /// <summary>
+    /// The error marker, then the message (false for the time budget) and where the wrapper raises it: nil at
+    /// the calling script line, 0 without a position, n as "bad argument #n".
+    /// </summary>
+    private static int Fail(nint L, Exception exception)
+    {
+        try
+        {
+            LuaNative.lua_settop(L, 0);
+            LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+            if (exception is PatternError { IsBudget: true })
+            {
+                LuaNative.lua_pushboolean(L, 0);
+                return 2;
+            }
+            if (exception is PatternError error)
+            {
+                LuaStack.PushString(L, error.Message);
+                if (error.Argument == PatternError.AtCaller)
+                    LuaNative.lua_pushnil(L);
+                else
+                    LuaNative.lua_pushinteger(L, error.Argument);
+                return 3;
+            }
+            LuaStack.PushString(L, exception.GetType().Name + ": " + exception.Message);
+            LuaNative.lua_pushnil(L);
+            return 3;
+        }
+        catch
+        {
+            LuaNative.lua_settop(L, 0);
+            LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+            LuaNative.lua_pushnil(L);
+            return 2;
+        }
+    }
+}
