@@ -65,20 +65,19 @@ internal unsafe struct ReplacementBuffer : IDisposable
             throw PatternError.NotEnoughMemory();
         nint capacity = Math.Max(m_Capacity * 2, m_Length + needed);
         capacity = Math.Max(capacity, 1024);
-        // The old block lives on while the new one is filled, as with Lua's own buffer.
-        Reserve(capacity + (m_Owned ? m_Capacity : 0));
+        // Counted as Lua counts its own buffer, which grows in place.
+        Reserve(capacity);
         byte* data;
         try
         {
-            data = (byte*)NativeMemory.Alloc((nuint)capacity);
+            data = (byte*)(m_Owned ? NativeMemory.Realloc(m_Data, (nuint)capacity) : NativeMemory.Alloc((nuint)capacity));
         }
         catch (OutOfMemoryException)
         {
             throw PatternError.NotEnoughMemory();
         }
-        Buffer.MemoryCopy(m_Data, data, capacity, m_Length);
-        if (m_Owned)
-            NativeMemory.Free(m_Data);
+        if (!m_Owned)
+            Buffer.MemoryCopy(m_Data, data, capacity, m_Length);
         m_Data = data;
         m_Capacity = capacity;
         m_Owned = true;
