@@ -19,7 +19,7 @@ public sealed unsafe partial class LuaEnvironment
     /// </summary>
     private const string PatternSource = """
         local E, budgetHook, getinfo, cfind, cmatch, cgmatch, cgmatchStep, cgsub, cgsubStep = ...
-        local error, type, next, unpack, concat, sub, byte = error, type, next, table.unpack, table.concat, string.sub, string.byte
+        local error, next, unpack = error, next, table.unpack
         local strings = string
         local original = { find = strings.find, match = strings.match, gmatch = strings.gmatch, gsub = strings.gsub }
 
@@ -80,37 +80,21 @@ public sealed unsafe partial class LuaEnvironment
             end
         end
 
-        -- gsub with a function or a table: the C side finds each match, this loop applies the replacement, so
-        -- the script's function runs as ordinary Lua (budgeted, free to fail with its own traceback).
-        local function gsubLoop(s, p, limit, repl, kind)
-            local anchor = byte(p) == 94
-            local parts, k, pos, last, count, changed = {}, 0, 0, -1, 0, false
-            while count < limit do
-                local st, e, n, a, b, c = cgsubStep(s, p, pos, last, kind)
-                if st == nil then break end
-                if st == E then raise(e, n) end
-                count = count + 1
-                local v
-                if kind == -2 then v = repl[a]
-                elseif n == 1 then v = repl(a)
+        -- gsub with a function or a table: the C side finds each match and builds the result, this loop applies
+        -- the replacement, so the script's code runs as ordinary Lua (budgeted, failing with its own traceback).
+        -- s and p stay referenced here while the C side reads them.
+        local function gsubLoop(state, s, p, repl, kind)
+            local v
+            while true do
+                local n, a, b, c = cgsubStep(state, v)
+                if n == 1 then
+                    if kind == -2 then v = repl[a] else v = repl(a) end
                 elseif n == 2 then v = repl(a, b)
                 elseif n == 3 then v = repl(a, b, c)
+                elseif n == 0 then return a or s, b
+                elseif n == E then raise(a, b)
                 else v = repl(unpack(a, 1, n)) end
-                if st > pos then k = k + 1 parts[k] = sub(s, pos + 1, st) end
-                if not v then
-                    v = sub(s, st + 1, e)
-                else
-                    local t = type(v)
-                    if t ~= "string" and t ~= "number" then error("invalid replacement value (a " .. t .. ")", 2) end
-                    changed = true
-                end
-                k = k + 1 parts[k] = v
-                pos, last = e, e
-                if anchor then break end
             end
-            if not changed then return s, count end
-            k = k + 1 parts[k] = sub(s, pos + 1)
-            return concat(parts), count
         end
         ours.gsub = function(...)
             local n, a, b, c, d = cgsub(...)

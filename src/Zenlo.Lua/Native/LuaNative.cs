@@ -83,6 +83,7 @@ internal static unsafe class LuaNative
     [DllImport(Lib)] public static extern void lua_rawseti(nint L, int idx, long n);
     [DllImport(Lib)] public static extern void lua_createtable(nint L, int narr, int nrec);
     [DllImport(Lib)] public static extern void* lua_newuserdatauv(nint L, nuint size, int nuvalue);
+    [DllImport(Lib)] public static extern int lua_setiuservalue(nint L, int idx, int n);
     [DllImport(Lib), SuppressGCTransition] public static extern int lua_getmetatable(nint L, int idx);
     [DllImport(Lib)] public static extern int lua_setmetatable(nint L, int idx);
     [DllImport(Lib)] public static extern int lua_next(nint L, int idx);

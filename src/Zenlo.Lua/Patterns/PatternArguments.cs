@@ -30,13 +30,13 @@ internal static unsafe class PatternArguments
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static long OptInteger(nint L, int arg, long defaultValue)
     {
-        if (LuaNative.lua_type(L, arg) <= LuaNative.LUA_TNIL)
-            return defaultValue;
         int isInteger;
         long value = LuaNative.lua_tointegerx(L, arg, &isInteger);
-        if (isInteger == 0)
-            throw IntegerError(L, arg);
-        return value;
+        if (isInteger != 0)
+            return value;
+        if (LuaNative.lua_type(L, arg) <= LuaNative.LUA_TNIL)
+            return defaultValue;
+        throw IntegerError(L, arg);
     }
 
     /// <summary>A start position (1-based, negative from the end) as an offset; past the end stays past it.</summary>
@@ -67,20 +67,24 @@ internal static unsafe class PatternArguments
                 actual = LuaStack.ReadString(L, -1);
             LuaNative.lua_pop(L, 2);
         }
-        actual ??= LuaNative.lua_type(L, arg) switch
-        {
-            LuaNative.LUA_TNONE => "no value",
-            LuaNative.LUA_TNIL => "nil",
-            LuaNative.LUA_TBOOLEAN => "boolean",
-            LuaNative.LUA_TLIGHTUSERDATA => "light userdata",
-            LuaNative.LUA_TNUMBER => "number",
-            LuaNative.LUA_TSTRING => "string",
-            LuaNative.LUA_TTABLE => "table",
-            LuaNative.LUA_TFUNCTION => "function",
-            LuaNative.LUA_TUSERDATA => "userdata",
-            LuaNative.LUA_TTHREAD => "thread",
-            _ => "?",
-        };
+        int type = LuaNative.lua_type(L, arg);
+        actual ??= type == LuaNative.LUA_TLIGHTUSERDATA ? "light userdata" : TypeName(type);
         return PatternError.BadArgument(arg, expected + " expected, got " + actual);
     }
+
+    /// <summary>Lua's name of a type tag.</summary>
+    public static string TypeName(int type) => type switch
+    {
+        LuaNative.LUA_TNONE => "no value",
+        LuaNative.LUA_TNIL => "nil",
+        LuaNative.LUA_TBOOLEAN => "boolean",
+        LuaNative.LUA_TLIGHTUSERDATA => "userdata",
+        LuaNative.LUA_TNUMBER => "number",
+        LuaNative.LUA_TSTRING => "string",
+        LuaNative.LUA_TTABLE => "table",
+        LuaNative.LUA_TFUNCTION => "function",
+        LuaNative.LUA_TUSERDATA => "userdata",
+        LuaNative.LUA_TTHREAD => "thread",
+        _ => "?",
+    };
 }

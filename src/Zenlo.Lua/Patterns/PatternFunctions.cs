@@ -7,9 +7,8 @@ using Zenlo.Lua.Native;
 namespace Zenlo.Lua.Patterns;
 
 /// <summary>
-/// The C side of string.find, string.match, string.gmatch and string.gsub. The Lua wrappers of the bootstrap
-/// (LuaEnvironment.Patterns.cs) call these and raise what they report; nothing here raises or calls Lua code,
-/// so replacement functions and tables of gsub are applied by the wrapper, between calls of <see cref="GsubStep"/>.
+/// The C side of string.find, string.match, string.gmatch and string.gsub. The Lua wrappers of
+/// LuaEnvironment.Patterns.cs call these and raise what they report; nothing here raises or calls Lua code.
 /// </summary>
 /// <remarks>
 /// Results come as a count first and then the values, or the count and one table of them when there are more
@@ -17,12 +16,8 @@ namespace Zenlo.Lua.Patterns;
 /// Errors come as the bridge's error marker, then the message and where to raise it (see <see cref="Fail"/>).
 /// </remarks>
 [SkipLocalsInit]
-internal static unsafe class PatternFunctions
+internal static unsafe partial class PatternFunctions
 {
-    /// <summary>gsub's first result when the wrapper must apply a function or a table.</summary>
-    public const int ReplaceWithFunction = -1;
-    public const int ReplaceWithTable = -2;
-
     private static readonly SearchValues<byte> s_Specials = SearchValues.Create("^$*+?.([%-"u8);
 
     /// <summary>find(s, pattern [, init [, plain]]) → count, start, end, captures... | 1, nil.</summary>
@@ -102,8 +97,10 @@ internal static unsafe class PatternFunctions
             byte* p = ReadString(L, 2, out nint lp);
             byte* last = LastMatch(L, s, 4);
             var m = new PatternMatcher(L, s, ls, p + lp);
+            m.PrepareScan(p);
             for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); src <= m.SubjectEnd; src++)
             {
+                src = m.NextCandidate(src);
                 m.Reset();
                 byte* e = m.Match(src, p);
                 if (e != null && e != last)
@@ -113,76 +110,6 @@ internal static unsafe class PatternFunctions
                 }
             }
             return 0;
-        }
-        catch (Exception e)
-        {
-            return Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
-    }
-
-    /// <summary>
-    /// gsub(s, pattern, repl [, n]). With a string or number replacement → 2, result, count. With a function or
-    /// a table → <see cref="ReplaceWithFunction"/> or <see cref="ReplaceWithTable"/>, s, pattern, n, repl, for
-    /// the wrapper's loop over <see cref="GsubStep"/>.
-    /// </summary>
-    [UnmanagedCallersOnly]
-    public static int Gsub(nint L)
-    {
-        bool scope = LuaStack.BeginCallback();
-        try
-        {
-            return Substitute(L);
-        }
-        catch (Exception e)
-        {
-            return Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
-    }
-
-    /// <summary>
-    /// One gsub step(s, pattern, offset, last end or -1, kind) → start, end, count, captures... of the next
-    /// match, or nothing. For a table only the first capture (or the whole match) is given.
-    /// </summary>
-    [UnmanagedCallersOnly]
-    public static int GsubStep(nint L)
-    {
-        bool scope = LuaStack.BeginCallback();
-        try
-        {
-            byte* s = ReadString(L, 1, out nint ls);
-            byte* p = ReadString(L, 2, out nint lp);
-            byte* last = LastMatch(L, s, 4);
-            bool table = LuaNative.lua_tointegerx(L, 5, null) == ReplaceWithTable;
-            byte* end = p + lp;
-            bool anchor = lp > 0 && *p == '^';
-            if (anchor)
-                p++;
-            var m = new PatternMatcher(L, s, ls, end);
-            for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); ; src++)
-            {
-                m.Reset();
-                byte* e = m.Match(src, p);
-                if (e != null && e != last)
-                {
-                    LuaNative.lua_pushinteger(L, src - s);
-                    LuaNative.lua_pushinteger(L, e - s);
-                    if (!table)
-                        return 2 + PushCaptures(L, ref m, src, e);
-                    LuaNative.lua_pushinteger(L, 1);
-                    m.PushCapture(L, 0, src, e);
-                    return 4;
-                }
-                if (anchor || src >= m.SubjectEnd)
-                    return 0;
-            }
         }
         catch (Exception e)
         {
@@ -217,8 +144,11 @@ internal static unsafe class PatternFunctions
         if (anchor)
             p++;
         var m = new PatternMatcher(L, s, ls, end);
+        if (!anchor)
+            m.PrepareScan(p);
         for (byte* s1 = s + init; ; s1++)
         {
+            s1 = m.NextCandidate(s1);
             m.Reset();
             byte* e = m.Match(s1, p);
             if (e != null)
@@ -228,134 +158,8 @@ internal static unsafe class PatternFunctions
         }
     }
 
-    private static int Substitute(nint L)
-    {
-        byte* s = PatternArguments.CheckString(L, 1, out nint ls);
-        byte* p = PatternArguments.CheckString(L, 2, out nint lp);
-        int kind = LuaNative.lua_type(L, 3);
-        long limit = PatternArguments.OptInteger(L, 4, (long)ls + 1);
-        if (kind is LuaNative.LUA_TFUNCTION or LuaNative.LUA_TTABLE)
-        {
-            LuaNative.lua_pushinteger(L, kind == LuaNative.LUA_TFUNCTION ? ReplaceWithFunction : ReplaceWithTable);
-            LuaNative.lua_pushvalue(L, 1);
-            LuaNative.lua_pushvalue(L, 2);
-            LuaNative.lua_pushinteger(L, limit);
-            LuaNative.lua_pushvalue(L, 3);
-            return 5;
-        }
-        if (kind is not (LuaNative.LUA_TSTRING or LuaNative.LUA_TNUMBER))
-            throw PatternArguments.TypeError(L, 3, "string/function/table");
-        byte* replacement = PatternArguments.CheckString(L, 3, out nint lr);
-        byte* end = p + lp;
-        bool anchor = lp > 0 && *p == '^';
-        if (anchor)
-            p++;
-        var m = new PatternMatcher(L, s, ls, end);
-        const int ScratchLength = 512;
-        byte* scratch = stackalloc byte[ScratchLength];
-        var output = new ReplacementBuffer(L, scratch, ScratchLength);
-        try
-        {
-            long count = 0;
-            byte* src = s, last = null, copied = s;
-            while (count < limit)
-            {
-                m.Reset();
-                byte* e = m.Match(src, p);
-                if (e != null && e != last)
-                {
-                    count++;
-                    output.Append(copied, (nint)(src - copied));
-                    m.meter.Charge((src - copied) >> 8);
-                    AppendReplacement(ref m, ref output, replacement, lr, src, e);
-                    src = last = copied = e;
-                }
-                else if (src < m.SubjectEnd)
-                {
-                    src++;
-                }
-                else
-                {
-                    break;
-                }
-                if (anchor)
-                    break;
-            }
-            LuaNative.lua_pushinteger(L, 2);
-            if (count == 0)
-            {
-                LuaNative.lua_pushvalue(L, 1);
-            }
-            else
-            {
-                output.Append(copied, (nint)(m.SubjectEnd - copied));
-                output.Push();
-            }
-            LuaNative.lua_pushinteger(L, count);
-            return 3;
-        }
-        finally
-        {
-            output.Dispose();
-        }
-    }
-
-    /// <summary>The replacement text for the match [s, e): '%0' is the match, '%1'-'%9' captures, '%%' a percent sign.</summary>
-    private static void AppendReplacement(ref PatternMatcher m, ref ReplacementBuffer output, byte* r, nint length, byte* s, byte* e)
-    {
-        byte* end = r + length;
-        long appended = length;
-        while (r < end)
-        {
-            int k = new ReadOnlySpan<byte>(r, (int)Math.Min(end - r, int.MaxValue)).IndexOf((byte)'%');
-            if (k < 0)
-            {
-                output.Append(r, (nint)(end - r));
-                break;
-            }
-            output.Append(r, k);
-            r += k + 1;
-            byte c = r < end ? *r : (byte)0;
-            r++;
-            if (c == '%')
-            {
-                output.Append(c);
-            }
-            else if (c == '0')
-            {
-                output.Append(s, (nint)(e - s));
-                appended += e - s;
-            }
-            else if (c is >= (byte)'1' and <= (byte)'9')
-            {
-                long position = m.GetCapture(c - '1', s, e, out byte* text, out nint textLength);
-                if (text != null)
-                {
-                    output.Append(text, textLength);
-                    appended += textLength;
-                }
-                else
-                {
-                    AppendInteger(ref output, position);
-                }
-            }
-            else
-            {
-                throw PatternError.At("invalid use of '%' in replacement string");
-            }
-        }
-        m.meter.Charge((appended >> 8) + 1);
-    }
-
-    private static void AppendInteger(ref ReplacementBuffer output, long value)
-    {
-        byte* digits = stackalloc byte[24];
-        value.TryFormat(new Span<byte>(digits, 24), out int written, default, CultureInfo.InvariantCulture);
-        output.Append(digits, written);
-    }
-
     /// <summary>Pushes the count and the captures of the match [s, e) (the whole match when it has none).</summary>
-    private static int PushCaptures(nint L, ref PatternMatcher m, byte* s, byte* e)
+    internal static int PushCaptures(nint L, ref PatternMatcher m, byte* s, byte* e)
     {
         int n = m.Level == 0 ? 1 : m.Level;
         LuaNative.lua_pushinteger(L, n);
@@ -408,7 +212,7 @@ internal static unsafe class PatternFunctions
     }
 
     /// <summary>Any byte that makes a pattern more than plain text: without one, find searches plainly, as Lua does.</summary>
-    private static bool HasSpecials(byte* p, nint length)
+    internal static bool HasSpecials(byte* p, nint length)
     {
         while (length > 0)
         {
@@ -423,7 +227,7 @@ internal static unsafe class PatternFunctions
 
     /// <summary>A string the wrapper passes on (already checked and converted).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static byte* ReadString(nint L, int idx, out nint length)
+    internal static byte* ReadString(nint L, int idx, out nint length)
     {
         if (LuaNative.lua_type(L, idx) != LuaNative.LUA_TSTRING)
             throw new InvalidOperationException("pattern step called without its strings");
@@ -443,7 +247,7 @@ internal static unsafe class PatternFunctions
     /// The error marker, then the message (false for the time budget) and where the wrapper raises it: nil at
     /// the calling script line, 0 without a position, n as "bad argument #n".
     /// </summary>
-    private static int Fail(nint L, Exception exception)
+    internal static int Fail(nint L, Exception exception)
     {
         try
         {

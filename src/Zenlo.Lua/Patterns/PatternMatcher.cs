@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Zenlo.Lua.Native;
 
@@ -28,6 +29,10 @@ internal unsafe struct PatternMatcher
     private readonly byte* m_PatEnd;
     private int m_Level;
     private int m_Depth;
+    private const int ScanNone = 0, ScanByte = 1, ScanClass = 2;
+    private int m_ScanKind;
+    private byte m_ScanByte;
+    private SearchValues<byte>? m_ScanClass;
     private CaptureSlots m_Start;
     private CaptureSlots m_Length;
     public BudgetMeter meter;
@@ -48,6 +53,68 @@ internal unsafe struct PatternMatcher
     }
 
     public readonly byte* SubjectEnd => m_SrcEnd;
+
+    /// <summary>
+    /// Learns the first item of the pattern at p when every match must start with one byte of it (a plain byte or
+    /// a class, not optional), so that <see cref="NextCandidate"/> can skip the positions where it cannot start.
+    /// An attempt there would fail at that item without an error, so skipping changes nothing but the time.
+    /// </summary>
+    public void PrepareScan(byte* p)
+    {
+        m_ScanKind = ScanNone;
+        // Captures opened before the item record where they start and fail with it.
+        for (int opened = 0; p < m_PatEnd && *p == '('; opened++)
+        {
+            if (opened == MaxCaptures - 1)
+                return;
+            p += p + 1 < m_PatEnd && p[1] == ')' ? 2 : 1;
+        }
+        if (p >= m_PatEnd)
+            return;
+        byte* ep;
+        byte first = *p;
+        if (first == '%')
+        {
+            if (p + 1 >= m_PatEnd)
+                return;
+            byte letter = p[1];
+            if (letter is (byte)'b' or (byte)'f' or >= (byte)'0' and <= (byte)'9')
+                return;
+            ep = p + 2;
+            m_ScanClass = CharClasses.Members(letter);
+            m_ScanByte = letter;
+        }
+        else
+        {
+            if (first is (byte)'.' or (byte)'[' or (byte)')' || (first == '$' && p + 1 == m_PatEnd))
+                return;
+            ep = p + 1;
+            m_ScanClass = null;
+            m_ScanByte = first;
+        }
+        byte suffix = ep < m_PatEnd ? *ep : (byte)0;
+        if (suffix is (byte)'*' or (byte)'?' or (byte)'-')
+            return;
+        m_ScanKind = m_ScanClass != null ? ScanClass : ScanByte;
+    }
+
+    /// <summary>The first position from s where a match may start (see <see cref="PrepareScan"/>); the subject's end when none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public byte* NextCandidate(byte* s) => m_ScanKind == ScanNone || s >= m_SrcEnd ? s : Scan(s);
+
+    private byte* Scan(byte* s)
+    {
+        while (s < m_SrcEnd)
+        {
+            var span = new ReadOnlySpan<byte>(s, (int)Math.Min(m_SrcEnd - s, ScanBlock));
+            int k = m_ScanKind == ScanClass ? span.IndexOfAny(m_ScanClass!) : span.IndexOf(m_ScanByte);
+            meter.Charge((span.Length >> 6) + 1);
+            if (k >= 0)
+                return s + k;
+            s += span.Length;
+        }
+        return m_SrcEnd;
+    }
 
     /// <summary>Captures of the last successful match.</summary>
     public readonly int Level => m_Level;
