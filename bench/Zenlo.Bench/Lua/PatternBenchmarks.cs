@@ -6,7 +6,7 @@ namespace Zenlo.Bench.Lua;
 
 /// <summary>
 /// The runtime's budgeted pattern functions against Lua's own C ones (the baseline of each category), on patterns
-/// games use: trimming, key=value and number scans over a 10 KB text, plain finds, gsub with a string, a function
+/// games use: trimming, key=value and number scans over a 10 KB text, plain finds in a line and in the text, gsub with a string, a function
 /// and a table. Each Lua loop runs in one entry with the budget on, as scripts do.
 /// </summary>
 [MemoryDiagnoser, MinColumn, MedianColumn]
@@ -31,6 +31,7 @@ public class PatternBenchmarks
         ("KeyValue", "local n = 0 for k, v in text:gmatch('(%w+)=(%w+)') do n = n + 1 end return n"),
         ("Numbers", "local n = 0 for d in text:gmatch('%d+') do n = n + 1 end return n"),
         ("PlainFind", "local r for i = 1, 1000 do r = line:find('needle', 1, true) end return r"),
+        ("PlainFindText", "local r = text:find('key699=value', 1, true) return r"),
         ("FindNoSpecials", "local r for i = 1, 1000 do r = line:find('lazy dog') end return r"),
         ("MatchCaptures", "local a for i = 1, 1000 do a = ('2024-05-17'):match('(%d+)-(%d+)-(%d+)') end return #a"),
         ("GsubString", "local r = text:gsub('(%w+)=(%w+)', '%2=%1') return #r"),
@@ -90,6 +91,12 @@ public class PatternBenchmarks
 
     [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("PlainFind")]
     public long PlainFindZenlo() => m_Managed["PlainFind"].Call<long>();
+
+    [Benchmark(Baseline = true), BenchmarkCategory("PlainFindText")]
+    public long PlainFindTextLua() => m_Builtin["PlainFindText"].Call<long>();
+
+    [Benchmark, BenchmarkCategory("PlainFindText")]
+    public long PlainFindTextZenlo() => m_Managed["PlainFindText"].Call<long>();
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("FindNoSpecials")]
     public long FindNoSpecialsLua() => m_Builtin["FindNoSpecials"].Call<long>();

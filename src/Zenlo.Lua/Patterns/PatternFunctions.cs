@@ -139,6 +139,11 @@ internal static unsafe partial class PatternFunctions
             LuaNative.lua_pushinteger(L, init + at + lp);
             return 3;
         }
+        return FindPattern(L, find, s, ls, p, lp, init);
+    }
+
+    private static int FindPattern(nint L, bool find, byte* s, nint ls, byte* p, nint lp, long init)
+    {
         byte* end = p + lp;
         bool anchor = lp > 0 && *p == '^';
         if (anchor)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Zenlo.Lua.Native;
 
@@ -32,7 +31,8 @@ internal unsafe struct PatternMatcher
     private const int ScanNone = 0, ScanByte = 1, ScanClass = 2;
     private int m_ScanKind;
     private byte m_ScanByte;
-    private SearchValues<byte>? m_ScanClass;
+    // Class letter whose members CharClasses holds; kept as a byte so the matcher has no references and needs no zeroing.
+    private byte m_ScanClass;
     private CaptureSlots m_Start;
     private CaptureSlots m_Length;
     public BudgetMeter meter;
@@ -46,6 +46,9 @@ internal unsafe struct PatternMatcher
     /// <summary>A matcher of the pattern ending at patternEnd against the subject [subject, subject + length).</summary>
     public PatternMatcher(nint L, byte* subject, nint length, byte* patternEnd)
     {
+        // MaxDepth nested frames fit in far less than the margin this asks for; a thread already that deep fails cleanly.
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack())
+            throw PatternError.At("C stack overflow");
         m_SrcInit = subject;
         m_SrcEnd = subject + length;
         m_PatEnd = patternEnd;
@@ -81,7 +84,7 @@ internal unsafe struct PatternMatcher
             if (letter is (byte)'b' or (byte)'f' or >= (byte)'0' and <= (byte)'9')
                 return;
             ep = p + 2;
-            m_ScanClass = CharClasses.Members(letter);
+            m_ScanClass = CharClasses.Members(letter) != null ? letter : (byte)0;
             m_ScanByte = letter;
         }
         else
@@ -89,13 +92,13 @@ internal unsafe struct PatternMatcher
             if (first is (byte)'.' or (byte)'[' or (byte)')' || (first == '$' && p + 1 == m_PatEnd))
                 return;
             ep = p + 1;
-            m_ScanClass = null;
+            m_ScanClass = 0;
             m_ScanByte = first;
         }
         byte suffix = ep < m_PatEnd ? *ep : (byte)0;
         if (suffix is (byte)'*' or (byte)'?' or (byte)'-')
             return;
-        m_ScanKind = m_ScanClass != null ? ScanClass : ScanByte;
+        m_ScanKind = m_ScanClass != 0 ? ScanClass : ScanByte;
     }
 
     /// <summary>The first position from s where a match may start (see <see cref="PrepareScan"/>); the subject's end when none.</summary>
@@ -107,7 +110,7 @@ internal unsafe struct PatternMatcher
         while (s < m_SrcEnd)
         {
             var span = new ReadOnlySpan<byte>(s, (int)Math.Min(m_SrcEnd - s, ScanBlock));
-            int k = m_ScanKind == ScanClass ? span.IndexOfAny(m_ScanClass!) : span.IndexOf(m_ScanByte);
+            int k = m_ScanKind == ScanClass ? span.IndexOfAny(CharClasses.Members(m_ScanClass)!) : span.IndexOf(m_ScanByte);
             meter.Charge((span.Length >> 6) + 1);
             if (k >= 0)
                 return s + k;
