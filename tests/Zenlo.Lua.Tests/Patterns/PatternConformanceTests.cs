@@ -40,7 +40,7 @@ public sealed class PatternConformanceTests : BindingFixture
     [
         "", "nil", "\"x\"", "{}", "\"x\", {}", "\"x\", nil", "12345, 3", "123.5, \"%.\"", "\"x\", 1", "\"x\", \"x\", 1.5",
         "\"x\", \"x\", \"2\"", "\"x\", \"x\", \"z\"", "\"x\", \"x\", {}", "setmetatable({}, { __name = \"Thing\" }), \"x\"",
-        "print, \"x\"", "coroutine.create(print), \"x\"", "\"x\", true", "\"abc\", \"b\", 2.0",
+        "print, \"x\"", "setmetatable({}, { __index = string }), \"x\"", "coroutine.create(print), \"x\"", "\"x\", true", "\"abc\", \"b\", 2.0",
     ];
 
     public PatternConformanceTests() => Env.ScriptTimeout = TimeSpan.FromSeconds(60);

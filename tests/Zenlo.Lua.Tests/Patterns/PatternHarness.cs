@@ -43,7 +43,8 @@ internal static class PatternHarness
         end
         local function fromLine(c)
             local name = kind == "plain" and "find" or kind
-            if type(c[1]) == "string" then
+            local mt = type(c[1]) == "table" and getmetatable(c[1])
+            if type(c[1]) == "string" or (mt and mt.__index == string) then
                 local s = c[1]
                 return pack(pcall(function() local r = pack(s[name](s, unpack(c, 2, c.n))) return unpack(r, 1, r.n) end))
             end
