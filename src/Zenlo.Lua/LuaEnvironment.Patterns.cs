@@ -18,7 +18,7 @@ public sealed unsafe partial class LuaEnvironment
     /// function that puts either them or Lua's originals into the string table.
     /// </summary>
     private const string PatternSource = """
-        local E, budgetHook, getinfo, cfind, cmatch, cgmatch, cgmatchStep, cgsub, cgsubStep = ...
+        local E, budgetHook, getinfo, cfind, cmatch, cgmatch, cgmatchStep, cgsub, cgsubStep, BATCH = ...
         local error, next, unpack = error, next, table.unpack
         local strings = string
         local original = { find = strings.find, match = strings.match, gmatch = strings.gmatch, gsub = strings.gsub }
@@ -64,19 +64,30 @@ public sealed unsafe partial class LuaEnvironment
             if n == E then raise(a, b, "string.match") end
             return unpack(a, 1, n)
         end
+        -- The iterator hands out matches the C side gathers a batch at a time.
         ours.gmatch = function(...)
             local s, p, pos = cgmatch(...)
             if s == E then raise(p, pos, "string.gmatch") end
-            local last = -1
+            local buf, i, n, k, last, done, failure, where = {}, 1, 0, 1, -1, false, nil, nil
             return function()
-                local e, n, a, b, c = cgmatchStep(s, p, pos, last)
-                if n == 1 then pos, last = e, e return a end
-                if n == 2 then pos, last = e, e return a, b end
-                if e == nil then return end
-                if e == E then raise(n, a) end
-                pos, last = e, e
-                if n == 3 then return a, b, c end
-                return unpack(a, 1, n)
+                if i > n then
+                    if failure ~= nil then raise(failure, where) end
+                    if done then return end
+                    local filled, per, at, e, w = cgmatchStep(s, p, pos, last, buf)
+                    if filled == E then raise(per, at) end
+                    n, k, i, failure, where = filled, per, 1, e, w
+                    done = filled < per * BATCH
+                    pos, last = at, filled > 0 and at or last
+                    if n == 0 then
+                        if failure ~= nil then raise(failure, where) end
+                        return
+                    end
+                end
+                local at = i
+                i = i + k
+                if k == 1 then return buf[at] end
+                if k == 2 then return buf[at], buf[at + 1] end
+                return unpack(buf, at, at + k - 1)
             end
         end
 
@@ -158,7 +169,8 @@ public sealed unsafe partial class LuaEnvironment
         LuaNative.lua_pushcclosure(L, &PatternFunctions.GmatchStep, 0);
         LuaNative.lua_pushcclosure(L, &PatternFunctions.Gsub, 0);
         LuaNative.lua_pushcclosure(L, &PatternFunctions.GsubStep, 0);
-        if (LuaNative.lua_pcall(L, 9, 1, 0) != LuaNative.LUA_OK)
+        LuaNative.lua_pushinteger(L, PatternFunctions.GmatchBatch);
+        if (LuaNative.lua_pcall(L, 10, 1, 0) != LuaNative.LUA_OK)
             throw new InvalidOperationException("pattern functions failed to install: " + LuaStack.ReadString(L, -1));
         m_PatternSwitchRef = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
     }

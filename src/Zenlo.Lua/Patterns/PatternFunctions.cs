@@ -83,9 +83,14 @@ internal static unsafe partial class PatternFunctions
         }
     }
 
+    /// <summary>Matches a gmatch refill gathers at most, so that the iterator needs no call into C# per match.</summary>
+    public const int GmatchBatch = 32;
+
     /// <summary>
-    /// One gmatch step(s, pattern, offset, last end or -1) → end, count, captures... of the next match, or nothing.
-    /// A match may not be empty at the end of the previous one.
+    /// gmatch's refill(s, pattern, offset, last end or -1, buffer): stores the captures of up to
+    /// <see cref="GmatchBatch"/> further matches in buffer[1..] and gives the number of values stored, the values
+    /// per match and the offset to go on from. When matching fails after some matches were found, the error and
+    /// where to raise it follow, for the iterator to raise once it has handed those out, as Lua would.
     /// </summary>
     [UnmanagedCallersOnly]
     public static int GmatchStep(nint L)
@@ -98,18 +103,38 @@ internal static unsafe partial class PatternFunctions
             byte* last = LastMatch(L, s, 4);
             var m = new PatternMatcher(L, s, ls, p + lp);
             m.PrepareScan(p);
-            for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); src <= m.SubjectEnd; src++)
+            int filled = 0, perMatch = 1, found = 0;
+            try
             {
-                src = m.NextCandidate(src);
-                m.Reset();
-                byte* e = m.Match(src, p);
-                if (e != null && e != last)
+                for (byte* src = s + LuaNative.lua_tointegerx(L, 3, null); src <= m.SubjectEnd && found < GmatchBatch; src++)
                 {
-                    LuaNative.lua_pushinteger(L, e - s);
-                    return 1 + PushCaptures(L, ref m, src, e);
+                    src = m.NextCandidate(src);
+                    m.Reset();
+                    byte* e = m.Match(src, p);
+                    if (e != null && e != last)
+                    {
+                        perMatch = m.Level == 0 ? 1 : m.Level;
+                        for (int i = 0; i < perMatch; i++)
+                        {
+                            m.PushCapture(L, i, src, e);
+                            LuaNative.lua_rawseti(L, 5, ++filled);
+                        }
+                        found++;
+                        // The next match may start where this one ends, but not be empty there.
+                        last = e;
+                        src = e - 1;
+                    }
                 }
             }
-            return 0;
+            catch (PatternError error) when (!error.IsBudget && found > 0)
+            {
+                PushRefill(L, filled, perMatch, last - s);
+                LuaStack.PushString(L, error.Message);
+                LuaNative.lua_pushnil(L);
+                return 5;
+            }
+            PushRefill(L, filled, perMatch, found > 0 ? last - s : LuaNative.lua_tointegerx(L, 3, null));
+            return 3;
         }
         catch (Exception e)
         {
@@ -119,6 +144,13 @@ internal static unsafe partial class PatternFunctions
         {
             LuaStack.EndCallback(scope);
         }
+    }
+
+    private static void PushRefill(nint L, int filled, int perMatch, long offset)
+    {
+        LuaNative.lua_pushinteger(L, filled);
+        LuaNative.lua_pushinteger(L, perMatch);
+        LuaNative.lua_pushinteger(L, offset);
     }
 
     private static int FindOrMatch(nint L, bool find)

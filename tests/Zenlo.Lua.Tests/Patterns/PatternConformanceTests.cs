@@ -116,10 +116,15 @@ public sealed class PatternConformanceTests : BindingFixture
     [InlineData("string.rep('x', 10000), '.-$'")]
     [InlineData("string.rep('x', 10000) .. 'y', 'x*y'")]
     [InlineData("string.rep('x', 200000), 'x+$'")]
+    // Matches first, too deep later: gmatch hands out the matches before it raises.
+    [InlineData("'bxbxb' .. string.rep('a', 250) .. 'bx', 'b' .. string.rep('a?', 200)")]
+    [InlineData("string.rep('bx', 40) .. 'b' .. string.rep('a', 250), 'b' .. string.rep('a?', 200)")]
     public void Deep_and_long_matches_give_what_Lua_gives(string args)
     {
         AssertSame("find", [args]);
         AssertSame("match", [args]);
+        AssertSame("gmatch", [args]);
+        AssertSame("gsub", [args + ", '<%0>'", args + ", R.args"]);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class PatternMemoryTests : BindingFixture
     [InlineData("return string.gsub(string.rep('ab', 4e6), '(a)(b)', '%2%1%0%0%0%0%0%0%0%0')")]
     [InlineData("return string.gsub(string.rep('x', 1e4), 'x', function(c) return string.rep(c, 1e4) end)")]
     [InlineData("return string.gsub(string.rep('x', 1e4), 'x', setmetatable({}, { __index = function(_, c) return c:rep(1e4) end }))")]
-    [InlineData("local s = string.rep('x', 1e6) for i = 1, 10 do s = s:gsub('x', '%0%0') end return s")]
+    [InlineData("local s = string.rep('x', 1 << 20) for i = 1, 10 do s = s:gsub('.+', '%0%0') end return s")]
     public void Exploding_replacements_fail_with_not_enough_memory(string script)
     {
         var error = Assert.Throws<LuaScriptException>(() => Env.DoString(script, "hog"));
