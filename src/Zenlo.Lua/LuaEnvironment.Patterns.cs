@@ -64,28 +64,40 @@ public sealed unsafe partial class LuaEnvironment
             if n == E then raise(a, b, "string.match") end
             return unpack(a, 1, n)
         end
-        -- The iterator hands out matches the C side gathers a batch at a time.
+        -- The iterator hands out matches the C side gathers a batch at a time; refill is tail-called, so its
+        -- errors name the loop's line.
         ours.gmatch = function(...)
-            local s, p, pos = cgmatch(...)
+            local s, p, pos, k = cgmatch(...)
             if s == E then raise(p, pos, "string.gmatch") end
-            local buf, i, n, k, last, done, failure, where = {}, 1, 0, 1, -1, false, nil, nil
-            return function()
-                if i > n then
+            local buf, i, n, last, done, failure, where = {}, 1, 0, -1, false, nil, nil
+            local function refill()
+                if failure ~= nil then raise(failure, where) end
+                if done then return end
+                local filled, per, at, e, w = cgmatchStep(s, p, pos, last, buf)
+                if filled == E then raise(per, at) end
+                n, k, failure, where = filled, per, e, w
+                done = filled < per * BATCH
+                pos, last = at, filled > 0 and at or last
+                if n == 0 then
                     if failure ~= nil then raise(failure, where) end
-                    if done then return end
-                    local filled, per, at, e, w = cgmatchStep(s, p, pos, last, buf)
-                    if filled == E then raise(per, at) end
-                    n, k, i, failure, where = filled, per, 1, e, w
-                    done = filled < per * BATCH
-                    pos, last = at, filled > 0 and at or last
-                    if n == 0 then
-                        if failure ~= nil then raise(failure, where) end
-                        return
-                    end
+                    return
                 end
+                i = k + 1
+                if k == 1 then return buf[1] end
+                if k == 2 then return buf[1], buf[2] end
+                return unpack(buf, 1, k)
+            end
+            if k == 1 then
+                return function()
+                    local at = i
+                    if at <= n then i = at + 1 return buf[at] end
+                    return refill()
+                end
+            end
+            return function()
                 local at = i
-                i = i + k
-                if k == 1 then return buf[at] end
+                if at > n then return refill() end
+                i = at + k
                 if k == 2 then return buf[at], buf[at + 1] end
                 return unpack(buf, at, at + k - 1)
             end

@@ -6,7 +6,7 @@ namespace Zenlo.Bench.Lua;
 
 /// <summary>
 /// The runtime's budgeted pattern functions against Lua's own C ones (the baseline of each category), on patterns
-/// games use: trimming, key=value and number scans over a 10 KB text, plain finds in a line and in the text, gsub with a string, a function
+/// games use: trimming, key=value and number scans over a 10 KB text, UTF-8 characters one match each, plain finds in a line and in the text, gsub with a string, a function
 /// and a table. Each Lua loop runs in one entry with the budget on, as scripts do.
 /// </summary>
 [MemoryDiagnoser, MinColumn, MedianColumn]
@@ -23,6 +23,9 @@ public class PatternBenchmarks
         line = "the quick brown fox jumps over the lazy dog; the needle is here at the end of the line"
         template = "Hello $name, you have $count coins and $gems gems"
         vars = { name = "Ada", count = 12, gems = 3 }
+        local words = {}
+        for i = 1, 100 do words[i] = "héllo wörld " end
+        utf8text = table.concat(words)               -- about 1.4 KB, one match per character
         """;
 
     private static readonly (string Name, string Body)[] s_Loops =
@@ -30,6 +33,7 @@ public class PatternBenchmarks
         ("Trim", "local r for i = 1, 1000 do r = padded:match('^%s*(.-)%s*$') end return #r"),
         ("KeyValue", "local n = 0 for k, v in text:gmatch('(%w+)=(%w+)') do n = n + 1 end return n"),
         ("Numbers", "local n = 0 for d in text:gmatch('%d+') do n = n + 1 end return n"),
+        ("Utf8Chars", "local n = 0 for c in utf8text:gmatch('[%z\\1-\\127\\194-\\244][\\128-\\191]*') do n = n + 1 end return n"),
         ("PlainFind", "local r for i = 1, 1000 do r = line:find('needle', 1, true) end return r"),
         ("PlainFindText", "local r = text:find('key699=value', 1, true) return r"),
         ("FindNoSpecials", "local r for i = 1, 1000 do r = line:find('lazy dog') end return r"),
@@ -85,6 +89,12 @@ public class PatternBenchmarks
 
     [Benchmark, BenchmarkCategory("Numbers")]
     public long NumbersZenlo() => m_Managed["Numbers"].Call<long>();
+
+    [Benchmark(Baseline = true), BenchmarkCategory("Utf8Chars")]
+    public long Utf8CharsLua() => m_Builtin["Utf8Chars"].Call<long>();
+
+    [Benchmark, BenchmarkCategory("Utf8Chars")]
+    public long Utf8CharsZenlo() => m_Managed["Utf8Chars"].Call<long>();
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Calls), BenchmarkCategory("PlainFind")]
     public long PlainFindLua() => m_Builtin["PlainFind"].Call<long>();

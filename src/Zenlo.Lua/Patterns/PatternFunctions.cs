@@ -58,7 +58,7 @@ internal static unsafe partial class PatternFunctions
         }
     }
 
-    /// <summary>gmatch(s, pattern [, init]) → s, pattern (as strings), the start offset.</summary>
+    /// <summary>gmatch(s, pattern [, init]) → s, pattern (as strings), the start offset, the values per match (0: unknown).</summary>
     [UnmanagedCallersOnly]
     public static int Gmatch(nint L)
     {
@@ -66,12 +66,13 @@ internal static unsafe partial class PatternFunctions
         try
         {
             PatternArguments.CheckString(L, 1, out nint length);
-            PatternArguments.CheckString(L, 2, out _);
+            byte* p = PatternArguments.CheckString(L, 2, out nint lp);
             long init = PatternArguments.StartOffset(PatternArguments.OptInteger(L, 3, 1), length);
             LuaNative.lua_pushvalue(L, 1);
             LuaNative.lua_pushvalue(L, 2);
             LuaNative.lua_pushinteger(L, Math.Min(init, (long)length + 1));
-            return 3;
+            LuaNative.lua_pushinteger(L, ValuesPerMatch(p, lp));
+            return 4;
         }
         catch (Exception e)
         {
@@ -144,6 +145,64 @@ internal static unsafe partial class PatternFunctions
         {
             LuaStack.EndCallback(scope);
         }
+    }
+
+    /// <summary>
+    /// What each match of the pattern gives: one value per capture, or the whole match. Every match passes every
+    /// item once, so this is the number of '(' items; 0 when the pattern is malformed and matching will tell.
+    /// </summary>
+    private static int ValuesPerMatch(byte* p, nint length)
+    {
+        byte* end = p + length;
+        int captures = 0;
+        while (p < end)
+        {
+            byte c = *p;
+            if (c == '(')
+            {
+                captures++;
+                p++;
+            }
+            else if (c == '[')
+            {
+                p = SetEnd(p, end);
+            }
+            else if (c == '%')
+            {
+                if (p + 1 >= end)
+                    return 0;
+                if (p[1] == 'b')
+                    p += 4;
+                else if (p[1] == 'f')
+                    p = p + 2 < end && p[2] == '[' ? SetEnd(p + 2, end) : null;
+                else
+                    p += 2;
+            }
+            else
+            {
+                p++;
+            }
+            if (p == null || p > end)
+                return 0;
+        }
+        return captures == 0 ? 1 : captures <= PatternMatcher.MaxCaptures ? captures : 0;
+    }
+
+    /// <summary>Past the ']' of the set starting at p, or null when it has none.</summary>
+    private static byte* SetEnd(byte* p, byte* end)
+    {
+        p++;
+        if (p < end && *p == '^')
+            p++;
+        do
+        {
+            if (p >= end)
+                return null;
+            if (*p++ == '%' && p < end)
+                p++;
+        }
+        while (p >= end || *p != ']');
+        return p + 1;
     }
 
     private static void PushRefill(nint L, int filled, int perMatch, long offset)

@@ -111,7 +111,8 @@ internal unsafe struct PatternMatcher
         {
             var span = new ReadOnlySpan<byte>(s, (int)Math.Min(m_SrcEnd - s, ScanBlock));
             int k = m_ScanKind == ScanClass ? span.IndexOfAny(CharClasses.Members(m_ScanClass)!) : span.IndexOf(m_ScanByte);
-            meter.Charge((span.Length >> 6) + 1);
+            // Charged for what was read, not for the block it could have read.
+            meter.Charge(((k < 0 ? span.Length : k) >> 6) + 1);
             if (k >= 0)
                 return s + k;
             s += span.Length;
