@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zenlo.Lua.Native;
@@ -255,7 +254,7 @@ internal static unsafe partial class PatternFunctions
     }
 
     /// <summary>Pushes the count and the captures of the match [s, e) (the whole match when it has none).</summary>
-    internal static int PushCaptures(nint L, ref PatternMatcher m, byte* s, byte* e)
+    private static int PushCaptures(nint L, ref PatternMatcher m, byte* s, byte* e)
     {
         int n = m.Level == 0 ? 1 : m.Level;
         LuaNative.lua_pushinteger(L, n);
@@ -308,7 +307,7 @@ internal static unsafe partial class PatternFunctions
     }
 
     /// <summary>Any byte that makes a pattern more than plain text: without one, find searches plainly, as Lua does.</summary>
-    internal static bool HasSpecials(byte* p, nint length)
+    private static bool HasSpecials(byte* p, nint length)
     {
         while (length > 0)
         {
@@ -323,7 +322,7 @@ internal static unsafe partial class PatternFunctions
 
     /// <summary>A string the wrapper passes on (already checked and converted).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static byte* ReadString(nint L, int idx, out nint length)
+    private static byte* ReadString(nint L, int idx, out nint length)
     {
         if (LuaNative.lua_type(L, idx) != LuaNative.LUA_TSTRING)
             throw new InvalidOperationException("pattern step called without its strings");
@@ -343,7 +342,7 @@ internal static unsafe partial class PatternFunctions
     /// The error marker, then the message (false for the time budget) and where the wrapper raises it: nil at
     /// the calling script line, 0 without a position, n as "bad argument #n".
     /// </summary>
-    internal static int Fail(nint L, Exception exception)
+    private static int Fail(nint L, Exception exception)
     {
         try
         {
