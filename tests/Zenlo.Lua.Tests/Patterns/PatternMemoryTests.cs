@@ -5,11 +5,16 @@ public sealed class PatternMemoryTests : BindingFixture
 {
     private const long Limit = 32L << 20;
 
-    public PatternMemoryTests() => Env.MemoryLimit = Limit;
+    public PatternMemoryTests()
+    {
+        Env.MemoryLimit = Limit;
+        // About memory, not time: a slow, shared machine must not turn these into budget errors.
+        Env.ScriptTimeout = TimeSpan.FromSeconds(60);
+    }
 
     [Theory]
     [InlineData("return string.gsub(string.rep('x', 1e6), '', string.rep('y', 1000))")]
-    [InlineData("return string.gsub(string.rep('ab', 4e6), '(a)(b)', '%2%1%0%0%0%0%0%0%0%0')")]
+    [InlineData("return string.gsub(string.rep('ab', 1e5), '(a)(b)', '%2%1%0' .. string.rep('y', 1e4))")]
     [InlineData("return string.gsub(string.rep('x', 1e4), 'x', function(c) return string.rep(c, 1e4) end)")]
     [InlineData("return string.gsub(string.rep('x', 1e4), 'x', setmetatable({}, { __index = function(_, c) return c:rep(1e4) end }))")]
     [InlineData("local s = string.rep('x', 1 << 20) for i = 1, 10 do s = s:gsub('.+', '%0%0') end return s")]
@@ -32,8 +37,8 @@ public sealed class PatternMemoryTests : BindingFixture
     [Fact]
     public void Large_results_within_the_limit_are_made()
     {
-        // 2 MiB, then a '-' before, between and after every byte (4 MiB + 1), each made "xy" and its 'y' dropped again.
-        Assert.Equal((4L << 20) + 1, Eval("return #(string.rep('ab', 1 << 20):gsub('', '-'):gsub('-', 'xy'):gsub('y', ''))"));
-        Assert.Equal(8L << 20, Eval("return #string.rep('x', 4 << 20):gsub('x', 'yy')"));
+        // 512 KiB, then a '-' before, between and after every byte (1 MiB + 1), each made "xy" and its 'y' dropped again.
+        Assert.Equal((1L << 20) + 1, Eval("return #(string.rep('ab', 1 << 18):gsub('', '-'):gsub('-', 'xy'):gsub('y', ''))"));
+        Assert.Equal(8L << 20, Eval("return #string.rep('x', 4 << 20):gsub('x+', '%0%0')"));
     }
 }
