@@ -253,6 +253,8 @@ public sealed partial class LuaEnvironment
             cs = csBacking,
             freeze = freeze,
             cache = setmetatable({}, { __mode = "v" }),
+            budgetHook = budgetHook,
+            getinfo = getinfo,
         }
         """;
 }

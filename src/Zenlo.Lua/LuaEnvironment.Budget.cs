@@ -62,6 +62,10 @@ public sealed unsafe partial class LuaEnvironment
     /// <summary>True while the running entry is past its budget (tests, diagnostics).</summary>
     public bool BudgetExceeded => m_BudgetExceeded;
 
+    /// <summary>True once the running entry has used up its budget; long native work (pattern matching) polls this.</summary>
+    internal bool IsOverBudget() =>
+        m_BudgetExceeded || (m_BudgetTicks > 0 && m_CallDepth > 0 && Stopwatch.GetTimestamp() >= m_Deadline);
+
     private void StartBudget()
     {
         if (m_BudgetTicks > 0)

@@ -357,6 +357,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         FreezeRef = TakeField(L, "freeze");
         m_BudgetHook = LuaNative.lua_gethook(L);
         Translator.CacheRef = TakeField(L, "cache");
+        InstallPatternFunctions(L);
         LuaNative.lua_settop(L, 0);
     }
 

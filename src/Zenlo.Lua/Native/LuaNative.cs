@@ -66,6 +66,8 @@ internal static unsafe class LuaNative
     [DllImport(Lib), SuppressGCTransition] public static extern ulong lua_rawlen(nint L, int idx);
     // May convert a number in place, which allocates a string.
     [DllImport(Lib)] public static extern byte* lua_tolstring(nint L, int idx, nuint* len);
+    // lua_tolstring for a value already known to be a string: no conversion, so no allocation.
+    [DllImport(Lib, EntryPoint = "lua_tolstring"), SuppressGCTransition] public static extern byte* lua_tolstring_nogc(nint L, int idx, nuint* len);
 
     [DllImport(Lib), SuppressGCTransition] public static extern void lua_pushnil(nint L);
     [DllImport(Lib), SuppressGCTransition] public static extern void lua_pushinteger(nint L, long n);
@@ -81,6 +83,7 @@ internal static unsafe class LuaNative
     [DllImport(Lib)] public static extern void lua_rawseti(nint L, int idx, long n);
     [DllImport(Lib)] public static extern void lua_createtable(nint L, int narr, int nrec);
     [DllImport(Lib)] public static extern void* lua_newuserdatauv(nint L, nuint size, int nuvalue);
+    [DllImport(Lib)] public static extern int lua_setiuservalue(nint L, int idx, int n);
     [DllImport(Lib), SuppressGCTransition] public static extern int lua_getmetatable(nint L, int idx);
     [DllImport(Lib)] public static extern int lua_setmetatable(nint L, int idx);
     [DllImport(Lib)] public static extern int lua_next(nint L, int idx);
