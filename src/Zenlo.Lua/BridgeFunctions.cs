@@ -5,7 +5,7 @@ namespace Zenlo.Lua;
 
 /// <summary>
 /// The C functions of the bridge itself. Each catches everything and reports failure through
-/// <see cref="LuaStack.Fail"/>; a Lua-side wrapper raises it.
+/// <see cref="LuaStack.Fail"/>, which raises it once the function has returned.
 /// </summary>
 internal static unsafe class BridgeFunctions
 {
@@ -82,6 +82,25 @@ internal static unsafe class BridgeFunctions
             LuaStack.PushString(L, text);
             LuaStack.PushBoolean(L, first);
             return 2;
+        }
+        catch
+        {
+            return 0;
+        }
+        finally
+        {
+            LuaStack.EndCallback(scope);
+        }
+    }
+
+    /// <summary>The sandbox's resume reports a switch of Lua thread (see <see cref="LuaEnvironment.SwitchCoroutine"/>). Never raises.</summary>
+    [UnmanagedCallersOnly]
+    public static int SwitchTo(nint L)
+    {
+        bool scope = LuaStack.BeginCallback();
+        try
+        {
+            return LuaEnvironment.FromState(L).SwitchCoroutine(L);
         }
         catch
         {

@@ -32,9 +32,9 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal int HandlerRef { get; private set; }
     internal int GetHelperRef { get; private set; }
     internal int SetHelperRef { get; private set; }
-    internal int TrampolineRef { get; private set; }
-    internal int MakeIndexRef { get; private set; }
-    internal int MakeNewIndexRef { get; private set; }
+    internal int RaiserRef { get; private set; }
+    // Holds the coroutine the budget watchdog may arm, so that it stays alive while named there.
+    internal int RunningRef { get; private set; }
     internal int TypeMapRef { get; private set; }
     internal int CsRef { get; private set; }
     internal int FreezeRef { get; private set; }
@@ -65,6 +65,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         Translator = new ObjectTranslator(this);
         LuaNative.luaL_openlibs(m_State);
         Bootstrap();
+        CreateClock();
         Translator.CreateMetatables(m_State);
         ScriptTimeout = DefaultScriptTimeout;
     }
@@ -220,6 +221,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         if (m_State == 0)
             return;
         var L = m_State;
+        CloseClock();
         LuaNative.lua_close(L);
         m_State = 0;
         LuaMemory.FreeAccount(m_Memory);
@@ -337,26 +339,28 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)source.Length, name, mode);
         if (status != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed to compile: " + LuaStack.ReadString(L, -1));
-        LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.Print, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.LoadModule, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateAdd, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateSub, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.BudgetCheck, 0);
-        LuaNative.lua_pushinteger(L, BudgetHookInterval);
-        if (LuaNative.lua_pcall(L, 7, 1, 0) != LuaNative.LUA_OK)
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.Print);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.LoadModule);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateAdd);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateSub);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.BudgetCheck);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.SwitchTo);
+        if (LuaNative.lua_pcall(L, 6, 1, 0) != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed: " + LuaStack.ReadString(L, -1));
         HandlerRef = TakeField(L, "handler");
         GetHelperRef = TakeField(L, "get");
         SetHelperRef = TakeField(L, "set");
-        TrampolineRef = TakeField(L, "trampoline");
-        MakeIndexRef = TakeField(L, "makeIndex");
-        MakeNewIndexRef = TakeField(L, "makeNewIndex");
+        RaiserRef = TakeField(L, "raiser");
         TypeMapRef = TakeField(L, "typeMap");
         CsRef = TakeField(L, "cs");
         FreezeRef = TakeField(L, "freeze");
-        m_BudgetHook = LuaNative.lua_gethook(L);
         Translator.CacheRef = TakeField(L, "cache");
+        // The bootstrap registered the budget's hook function for this thread; keep the debug library's C hook
+        // that calls it, and leave the thread unhooked until a budget runs out.
+        m_BudgetHook = LuaNative.lua_gethook(L);
+        LuaNative.lua_sethook(L, 0, 0, 0);
+        LuaNative.lua_pushboolean(L, 0);
+        RunningRef = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
         LuaNative.lua_settop(L, 0);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zenlo.Lua;
@@ -11,6 +12,11 @@ namespace Zenlo.Lua;
 /// only. Allocations made by C# through the C API (arguments pushed before a call, results pushed by a callback)
 /// are never refused: an error raised at that point would unwind across managed frames and bring the process down.
 /// All of this is per thread, like the Lua states themselves.
+/// <para>
+/// A free waits while the script watchdog holds the state's hook lock: arming walks the running thread's call
+/// frames, which the collector may free (see <see cref="BudgetClock"/>). Call frames and threads are never
+/// resized, only allocated and freed, so growth and shrinking need no such wait.
+/// </para>
 /// </remarks>
 internal static unsafe class LuaMemory
 {
@@ -19,6 +25,8 @@ internal static unsafe class LuaMemory
     {
         public long used;
         public long limit;
+        /// <summary>Held (1) while a thread's hook is written; see <see cref="BudgetClock"/>.</summary>
+        public int hookLock;
     }
 
     [ThreadStatic] private static bool t_Limited;
@@ -45,6 +53,7 @@ internal static unsafe class LuaMemory
         var account = (Account*)NativeMemory.Alloc((nuint)sizeof(Account));
         account->used = 0;
         account->limit = limit;
+        account->hookLock = 0;
         return account;
     }
 
@@ -80,6 +89,8 @@ internal static unsafe class LuaMemory
         {
             if (ptr != null)
             {
+                if (Volatile.Read(ref account->hookLock) != 0)
+                    WaitForHookWriter(account);
                 if (s_Realloc != null && s_Free != null)
                     s_Free(ptr);
                 else
@@ -96,6 +107,14 @@ internal static unsafe class LuaMemory
             return null;
         account->used += (long)nsize - (long)osize;
         return block;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WaitForHookWriter(Account* account)
+    {
+        var spin = new SpinWait();
+        while (Volatile.Read(ref account->hookLock) != 0)
+            spin.SpinOnce();
     }
 
     private static void* ManagedRealloc(void* ptr, nuint size)

@@ -3,7 +3,11 @@ using static Zenlo.Lua.Generator.Emitting.ValueCodec;
 
 namespace Zenlo.Lua.Generator.Emitting;
 
-/// <summary>Writes the getter and setter entries of a property or field, and returns their registrations.</summary>
+/// <summary>
+/// Writes the getter and setter of a property or field, and their registrations. They are plain managed methods:
+/// the type's <c>__index</c>/<c>__newindex</c> dispatcher calls them inside its own call from Lua, within its
+/// memory-limit bracket and its catch.
+/// </summary>
 internal static class PropertyEmitter
 {
     public static void Write(CodeWriter w, CodeWriter register, TypeBinding type, PropertyModel p)
@@ -28,12 +32,8 @@ internal static class PropertyEmitter
 
     private static void WriteEntry(CodeWriter w, string name, string body)
     {
-        w.Line(Syntax.Entry);
         w.Open("internal static int " + name + "(nint L)");
-        w.Line($"bool scope = {S}.BeginCallback();");
-        w.Line("try { " + body + " }");
-        w.Line($"catch (global::System.Exception e) {{ return {S}.Fail(L, e); }}");
-        w.Line($"finally {{ {S}.EndCallback(scope); }}");
+        w.Line(body);
         w.Close();
     }
 }

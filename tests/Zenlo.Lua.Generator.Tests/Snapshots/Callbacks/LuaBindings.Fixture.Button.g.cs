@@ -14,8 +14,8 @@ partial class Host
             internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
             {
                 var b = env.BeginType(typeof(global::Fixture.Button), "Fixture.Button", true);
-                b.Method("Apply", &M_Apply, 3, 1);
-                b.Constructor(&Ctor, 0);
+                b.Method("Apply", &M_Apply);
+                b.Constructor(&Ctor);
                 b.Getter("onClick", &G_onClick);
                 b.Setter("onClick", &S_set_onClick);
                 b.Getter("OnNotify", &G_OnNotify);
@@ -66,38 +66,22 @@ partial class Host
                 }
             }
 
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int G_onClick(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick); return 1; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick); return 1;
             }
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int S_set_onClick(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2); return 0; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2); return 0;
             }
 
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int G_OnNotify(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify); return 1; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify); return 1;
             }
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int S_set_OnNotify(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2); return 0; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2); return 0;
             }
         }
     }

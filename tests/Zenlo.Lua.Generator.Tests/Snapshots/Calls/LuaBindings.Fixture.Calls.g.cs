@@ -12,12 +12,12 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Calls), "Fixture.Calls", false);
-            b.StaticMethod("Add", &S_Add, -1, 1);
-            b.StaticMethod("TryParse", &S_TryParse, 1, 2);
-            b.StaticMethod("Swap", &S_Swap, 2, 2);
-            b.StaticMethod("Count", &S_Count, -1, 1);
-            b.StaticMethod("Greet", &S_Greet, -1, 1);
-            b.StaticMethod("Echo", &S_Echo, 1, 1);
+            b.StaticMethod("Add", &S_Add);
+            b.StaticMethod("TryParse", &S_TryParse);
+            b.StaticMethod("Swap", &S_Swap);
+            b.StaticMethod("Count", &S_Count);
+            b.StaticMethod("Greet", &S_Greet);
+            b.StaticMethod("Echo", &S_Echo);
             b.StaticGetter("Answer", &SG_Answer);
             b.StaticGetter("Name", &SG_Name);
             b.StaticSetter("Name", &SS_set_Name);
@@ -204,30 +204,18 @@ partial class Bindings
             }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int SG_Answer(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Zenlo.Lua.LuaStack.PushInteger(L, global::Fixture.Calls.Answer); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Zenlo.Lua.LuaStack.PushInteger(L, global::Fixture.Calls.Answer); return 1;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int SG_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Zenlo.Lua.LuaStack.PushString(L, global::Fixture.Calls.Name); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Zenlo.Lua.LuaStack.PushString(L, global::Fixture.Calls.Name); return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int SS_set_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Fixture.Calls.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Fixture.Calls.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0;
         }
     }
 }

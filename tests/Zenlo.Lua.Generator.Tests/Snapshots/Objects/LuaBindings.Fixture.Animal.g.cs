@@ -12,8 +12,8 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Animal), "Fixture.Animal", true);
-            b.Method("Speak", &M_Speak, 1, 1);
-            b.Constructor(&Ctor, 0);
+            b.Method("Speak", &M_Speak);
+            b.Constructor(&Ctor);
             b.Getter("Name", &G_Name);
             b.Setter("Name", &S_set_Name);
             b.End();
@@ -60,21 +60,13 @@ partial class Bindings
             }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Name); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Name); return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); self.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); self.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0;
         }
     }
 }

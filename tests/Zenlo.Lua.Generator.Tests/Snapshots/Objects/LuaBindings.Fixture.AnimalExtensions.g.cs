@@ -12,8 +12,8 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.AnimalExtensions), "Fixture.AnimalExtensions", false);
-            b.StaticMethod("Describe", &S_Describe, 1, 1);
-            b.StaticMethod("Speak", &S_Speak, 2, 1);
+            b.StaticMethod("Describe", &S_Describe);
+            b.StaticMethod("Speak", &S_Speak);
             b.End();
         }
 

@@ -12,13 +12,13 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Dog), "Fixture.Dog", true);
-            b.Method("Speak", &M_Speak, 1, 1);
-            b.Method("add_Barked", &M_add_Barked, 2, 0);
-            b.Method("remove_Barked", &M_remove_Barked, 2, 0);
-            b.Method("get_Item", &M_get_Item, 2, 1);
-            b.Method("set_Item", &M_set_Item, 3, 0);
-            b.Method("Greet", &M_Greet, 1, 1);
-            b.Constructor(&Ctor, 1);
+            b.Method("Speak", &M_Speak);
+            b.Method("add_Barked", &M_add_Barked);
+            b.Method("remove_Barked", &M_remove_Barked);
+            b.Method("get_Item", &M_get_Item);
+            b.Method("set_Item", &M_set_Item);
+            b.Method("Greet", &M_Greet);
+            b.Constructor(&Ctor);
             b.Getter("Owner", &G_Owner);
             b.Setter("Owner", &S_set_Owner);
             b.End();
@@ -173,21 +173,13 @@ partial class Bindings
             }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_Owner(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Owner); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Owner); return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Owner(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0;
         }
     }
 }

@@ -11,11 +11,11 @@ partial class Bindings
         /// <summary>Installs CS.Fixture.Point.</summary>
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
-            var b = env.BeginType(typeof(global::Fixture.Point), "Fixture.Point", true);
-            b.Method("Translate", &M_Translate, 3, 0);
-            b.Metamethod("__add", &Op__add, -1, 1);
-            b.Metamethod("__unm", &Op__unm, -1, 1);
-            b.Constructor(&Ctor, -1);
+            var b = env.BeginStruct<global::Fixture.Point>("Fixture.Point");
+            b.Method("Translate", &M_Translate);
+            b.Metamethod("__add", &Op__add);
+            b.Metamethod("__unm", &Op__unm);
+            b.Constructor(&Ctor);
             b.Getter("X", &G_X);
             b.Setter("X", &S_set_X);
             b.Getter("Y", &G_Y);
@@ -136,47 +136,27 @@ partial class Bindings
             }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_X(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.X); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.X); return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_X(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.X = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.X = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_Y(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Y); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Y); return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Y(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.Y = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.Y = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_LengthSquared(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.LengthSquared); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.LengthSquared); return 1;
         }
     }
 }

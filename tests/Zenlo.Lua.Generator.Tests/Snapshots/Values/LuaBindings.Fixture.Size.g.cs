@@ -11,8 +11,8 @@ partial class Bindings
         /// <summary>Installs CS.Fixture.Size.</summary>
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
-            var b = env.BeginType(typeof(global::Fixture.Size), "Fixture.Size", true);
-            b.Constructor(&Ctor, -1);
+            var b = env.BeginStruct<global::Fixture.Size>("Fixture.Size");
+            b.Constructor(&Ctor);
             b.Getter("Width", &G_Width);
             b.End();
         }
@@ -62,13 +62,9 @@ partial class Bindings
             }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_Width(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Size>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Width); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Size>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Width); return 1;
         }
     }
 }
