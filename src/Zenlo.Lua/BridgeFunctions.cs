@@ -12,7 +12,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int Print(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaEnvironment.PrintHandler(LuaStack.ReadString(L, 1) ?? "");
@@ -21,10 +20,6 @@ internal static unsafe class BridgeFunctions
         {
             // A failing print sink must not take the script down.
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
         return 0;
     }
 
@@ -32,7 +27,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int LoadModule(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             string name = LuaStack.ReadString(L, 1) ?? "";
@@ -53,10 +47,6 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, new LuaScriptException(e.Message, ""));
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     /// <summary>
@@ -67,7 +57,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int BudgetCheck(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -87,17 +76,12 @@ internal static unsafe class BridgeFunctions
         {
             return 0;
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     /// <summary>The sandbox's resume reports a switch of Lua thread (see <see cref="LuaEnvironment.SwitchCoroutine"/>). Never raises.</summary>
     [UnmanagedCallersOnly]
     public static int SwitchTo(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             return LuaEnvironment.FromState(L).SwitchCoroutine(L);
@@ -105,10 +89,6 @@ internal static unsafe class BridgeFunctions
         catch
         {
             return 0;
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 
@@ -130,7 +110,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int Gc(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var box = (ObjectBox*)LuaNative.lua_touserdata(L, 1);
@@ -147,17 +126,12 @@ internal static unsafe class BridgeFunctions
         {
             // Finalizers have nobody to report to.
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
         return 0;
     }
 
     [UnmanagedCallersOnly]
     public static int ToString(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var o);
@@ -168,16 +142,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int Equal(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var a);
@@ -189,16 +158,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateCall(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             if (!LuaStack.TryGetObject(L, 1, out var o) || o is not Delegate d)
@@ -211,16 +175,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateAdd(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -231,16 +190,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateSub(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -250,10 +204,6 @@ internal static unsafe class BridgeFunctions
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 

@@ -59,18 +59,29 @@ public sealed partial class LuaEnvironment
             switchTo(previous)
             return ...
         end
+        -- Argument errors as the library's own functions word them, at the caller's line.
+        local function argError(name, expected, value)
+            local got = type(value)
+            local mt = getmetatable(value)
+            local typeName = mt ~= nil and rawget(mt, "__name")
+            if type(typeName) == "string" then got = typeName end
+            error("bad argument #1 to '" .. name .. "' (" .. expected .. " expected, got " .. got .. ")", 3)
+        end
         local function newCoroutine(f)
+            if type(f) ~= "function" then argError("create", "function", f) end
             local co = create(f)
             sethook(co, budgetHook, "", 0)
             return co
         end
         local function trackedResume(co, ...)
+            if type(co) ~= "thread" then argError("resume", "thread", co) end
             return switchedBack(switchTo(co), resume(co, ...))
         end
         local function trackedClose(co)
+            if type(co) ~= "thread" then argError("close", "thread", co) end
             -- Closing runs the coroutine's pending __close handlers on its own thread.
             local s = status(co)
-            if s ~= "suspended" and s ~= "dead" then return close(co) end
+            if s ~= "suspended" and s ~= "dead" then error("cannot close a " .. s .. " coroutine", 2) end
             return switchedBack(switchTo(co), close(co))
         end
         local function unwrapped(co, ok, ...)
@@ -88,6 +99,7 @@ public sealed partial class LuaEnvironment
         coroutine.resume = trackedResume
         coroutine.close = trackedClose
         coroutine.wrap = function(f)
+            if type(f) ~= "function" then argError("wrap", "function", f) end
             local co = newCoroutine(f)
             return function(...)
                 return unwrapped(co, trackedResume(co, ...))

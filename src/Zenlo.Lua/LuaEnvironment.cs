@@ -59,9 +59,11 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             LuaMemory.FreeAccount(m_Memory);
             throw new InvalidOperationException("Lua could not allocate a new state.");
         }
-        LuaNative.lua_atpanic(m_State, &BridgeFunctions.Panic);
+        // The account first: every wrapped allocating call finds it through the extra space.
         m_Self = GCHandle.Alloc(this);
-        *LuaNative.lua_getextraspace(m_State) = GCHandle.ToIntPtr(m_Self);
+        m_Memory->environment = GCHandle.ToIntPtr(m_Self);
+        *LuaNative.lua_getextraspace(m_State) = (nint)m_Memory;
+        LuaNative.lua_atpanic(m_State, &BridgeFunctions.Panic);
         Translator = new ObjectTranslator(this);
         LuaNative.luaL_openlibs(m_State);
         Bootstrap();
@@ -93,7 +95,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         }
     }
 
-    internal static LuaEnvironment FromState(nint L) => (LuaEnvironment)GCHandle.FromIntPtr(*LuaNative.lua_getextraspace(L)).Target!;
+    internal static LuaEnvironment FromState(nint L) => (LuaEnvironment)GCHandle.FromIntPtr(LuaMemory.Of(L)->environment).Target!;
 
     /// <summary>Adds a module source that <c>require</c> consults after the preloaded modules, in the order added.</summary>
     public void AddLoader(LuaLoader loader)
@@ -268,10 +270,10 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         byte* mode = stackalloc byte[] { (byte)'t', 0 };
         int status;
         // The parser runs protected, so the memory limit may refuse its allocations too.
-        bool scope = LuaMemory.EnterLua();
+        int scope = LuaMemory.EnterLua(L);
         fixed (byte* p = chunk)
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)chunk.Length, name, mode);
-        LuaMemory.Restore(scope);
+        LuaMemory.Restore(L, scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = new LuaScriptException(LuaStack.ReadString(L, -1) ?? "chunk could not be loaded", "");
@@ -288,9 +290,9 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     /// <summary>pcall of the function below nargs arguments, with the message handler at handlerIndex.</summary>
     internal void ProtectedCall(nint L, int handlerIndex, int nargs, int nresults)
     {
-        bool scope = LuaMemory.EnterLua();
+        int scope = LuaMemory.EnterLua(L);
         int status = LuaNative.lua_pcall(L, nargs, nresults, handlerIndex);
-        LuaMemory.Restore(scope);
+        LuaMemory.Restore(L, scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = TakeError(L);

@@ -21,7 +21,7 @@ public static unsafe partial class LuaStack
     {
         long v = ToInt64(L, idx);
         if (v < int.MinValue || v > int.MaxValue)
-            throw new LuaBindingException($"bad argument #{idx} (value {v} out of range)");
+            throw RangeError(idx, v);
         return (int)v;
     }
 
@@ -37,9 +37,13 @@ public static unsafe partial class LuaStack
     {
         long v = ToInt64(L, idx);
         if (v < min || v > max)
-            throw new LuaBindingException($"bad argument #{idx} (value {v} out of range)");
+            throw RangeError(idx, v);
         return v;
     }
+
+    // Out of line, so that the message building stays out of every binding's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static LuaBindingException RangeError(int idx, long value) => new($"bad argument #{idx} (value {value} out of range)");
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static LuaBindingException IntegerError(nint L, int idx) =>

@@ -44,7 +44,6 @@ public static unsafe partial class LuaStack
     /// </remarks>
     public static int Fail(nint L, Exception exception)
     {
-        bool scope = LuaMemory.EnterManaged();
         try
         {
             string message;
@@ -70,10 +69,6 @@ public static unsafe partial class LuaStack
             {
                 // Nothing can be raised: the call returns no results.
             }
-        }
-        finally
-        {
-            LuaMemory.Restore(scope);
         }
         return 0;
     }

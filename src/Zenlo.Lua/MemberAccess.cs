@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zenlo.Lua.Native;
 
@@ -11,25 +12,27 @@ namespace Zenlo.Lua;
 internal static unsafe class MemberAccess
 {
     /// <summary>__index(object, key) with the members table as upvalue 1: a method, a property's value, or nil.</summary>
+    // The catch sits in a thin entry around the work: in the same method it costs a tenth of the call.
     [UnmanagedCallersOnly]
     public static int Index(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
-            LuaNative.lua_pushvalue(L, 2);
-            if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) == LuaNative.LUA_TLIGHTUSERDATA)
-                return ((delegate*<nint, int>)LuaNative.lua_touserdata(L, -1))(L);
-            return 1;
+            return IndexMember(L);
         }
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int IndexMember(nint L)
+    {
+        LuaNative.lua_pushvalue(L, 2);
+        if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) == LuaNative.LUA_TLIGHTUSERDATA)
+            return ((delegate*<nint, int>)LuaNative.lua_touserdata(L, -1))(L);
+        return 1;
     }
 
     /// <summary>
@@ -39,26 +42,27 @@ internal static unsafe class MemberAccess
     [UnmanagedCallersOnly]
     public static int NewIndex(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
-            LuaNative.lua_pushvalue(L, 2);
-            if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) != LuaNative.LUA_TLIGHTUSERDATA)
-            {
-                throw new LuaBindingException($"cannot set '{KeyText(L, 2)}': {LuaStack.ReadString(L, LuaNative.lua_upvalueindex(2))} has no such writable member");
-            }
-            var setter = (delegate*<nint, int>)LuaNative.lua_touserdata(L, -1);
-            LuaNative.lua_rotate(L, 2, -1);
-            return setter(L);
+            return SetMember(L);
         }
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
         }
-        finally
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int SetMember(nint L)
+    {
+        LuaNative.lua_pushvalue(L, 2);
+        if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) != LuaNative.LUA_TLIGHTUSERDATA)
         {
-            LuaStack.EndCallback(scope);
+            throw new LuaBindingException($"cannot set '{KeyText(L, 2)}': {LuaStack.ReadString(L, LuaNative.lua_upvalueindex(2))} has no such writable member");
         }
+        var setter = (delegate*<nint, int>)LuaNative.lua_touserdata(L, -1);
+        LuaNative.lua_rotate(L, 2, -1);
+        return setter(L);
     }
 
     /// <summary>A key as Lua's tostring shows it, without running any metamethod.</summary>

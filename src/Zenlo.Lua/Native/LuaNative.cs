@@ -153,18 +153,103 @@ internal static unsafe class LuaNative
     public static void lua_setplainmetatable(nint L, int idx) => s_SetPlainMetatable(L, idx);
 
     // ---- Called with a GC transition: they may allocate (through the managed allocator) or run code ----
+    // Those that may allocate lift the memory limit for the call: C# allocations are never refused (see LuaMemory).
     [DllImport(Lib)] public static extern void lua_settop(nint L, int idx);
-    [DllImport(Lib)] public static extern int lua_checkstack(nint L, int n);
-    // May convert a number in place, which allocates a string.
-    [DllImport(Lib)] public static extern byte* lua_tolstring(nint L, int idx, nuint* len);
 
-    [DllImport(Lib)] public static extern byte* lua_pushlstring(nint L, byte* s, nuint len);
-    [DllImport(Lib)] public static extern void lua_pushcclosure(nint L, delegate* unmanaged<nint, int> fn, int n);
+    [DllImport(Lib, EntryPoint = "lua_checkstack")] private static extern int CheckStack(nint L, int n);
+    public static int lua_checkstack(nint L, int n)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        int result = CheckStack(L, n);
+        LuaMemory.Restore(L, scope);
+        return result;
+    }
 
-    [DllImport(Lib)] public static extern void lua_rawset(nint L, int idx);
-    [DllImport(Lib)] public static extern void lua_rawseti(nint L, int idx, long n);
-    [DllImport(Lib)] public static extern void lua_createtable(nint L, int narr, int nrec);
-    [DllImport(Lib)] public static extern void* lua_newuserdatauv(nint L, nuint size, int nuvalue);
+    // Converts a number in place, which allocates a string.
+    [DllImport(Lib, EntryPoint = "lua_tolstring")] private static extern byte* ToLString(nint L, int idx, nuint* len);
+    public static byte* lua_tolstring(nint L, int idx, nuint* len)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        byte* result = ToLString(L, idx, len);
+        LuaMemory.Restore(L, scope);
+        return result;
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_pushlstring")] private static extern byte* PushLString(nint L, byte* s, nuint len);
+    public static byte* lua_pushlstring(nint L, byte* s, nuint len)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        byte* result = PushLString(L, s, len);
+        LuaMemory.Restore(L, scope);
+        return result;
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_pushcclosure")] private static extern void PushCClosure(nint L, delegate* unmanaged<nint, int> fn, int n);
+    public static void lua_pushcclosure(nint L, delegate* unmanaged<nint, int> fn, int n)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        PushCClosure(L, fn, n);
+        LuaMemory.Restore(L, scope);
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_rawset")] private static extern void RawSet(nint L, int idx);
+    public static void lua_rawset(nint L, int idx)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        RawSet(L, idx);
+        LuaMemory.Restore(L, scope);
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_rawseti")] private static extern void RawSetI(nint L, int idx, long n);
+    public static void lua_rawseti(nint L, int idx, long n)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        RawSetI(L, idx, n);
+        LuaMemory.Restore(L, scope);
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_createtable")] private static extern void CreateTable(nint L, int narr, int nrec);
+    public static void lua_createtable(nint L, int narr, int nrec)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        CreateTable(L, narr, nrec);
+        LuaMemory.Restore(L, scope);
+    }
+
+    [DllImport(Lib, EntryPoint = "lua_newuserdatauv")] private static extern void* NewUserdata(nint L, nuint size, int nuvalue);
+    public static void* lua_newuserdatauv(nint L, nuint size, int nuvalue)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        void* result = NewUserdata(L, size, nuvalue);
+        LuaMemory.Restore(L, scope);
+        return result;
+    }
+
+    [DllImport(Lib, EntryPoint = "luaL_ref")] private static extern int Ref(nint L, int t);
+    public static int luaL_ref(nint L, int t)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        int result = Ref(L, t);
+        LuaMemory.Restore(L, scope);
+        return result;
+    }
+
+    [DllImport(Lib, EntryPoint = "luaL_unref")] private static extern void Unref(nint L, int t, int r);
+    public static void luaL_unref(nint L, int t, int r)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        Unref(L, t, r);
+        LuaMemory.Restore(L, scope);
+    }
+
+    [DllImport(Lib, EntryPoint = "luaL_where")] private static extern void Where(nint L, int lvl);
+    public static void luaL_where(nint L, int lvl)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        Where(L, lvl);
+        LuaMemory.Restore(L, scope);
+    }
+
     [DllImport(Lib)] public static extern int lua_setmetatable(nint L, int idx);
     [DllImport(Lib)] public static extern int lua_next(nint L, int idx);
     [DllImport(Lib)] public static extern byte* lua_setupvalue(nint L, int funcindex, int n);
@@ -178,11 +263,6 @@ internal static unsafe class LuaNative
     [DllImport(Lib)] public static extern nint lua_atpanic(nint L, delegate* unmanaged<nint, int> panicf);
     [DllImport(Lib)] public static extern void luaL_openlibs(nint L);
     [DllImport(Lib)] public static extern void lua_close(nint L);
-    [DllImport(Lib)] public static extern int luaL_ref(nint L, int t);
-    [DllImport(Lib)] public static extern void luaL_unref(nint L, int t, int r);
-    [DllImport(Lib)] public static extern void luaL_where(nint L, int lvl);
-    [DllImport(Lib)] public static extern int lua_getstack(nint L, int level, void* ar);
-    [DllImport(Lib)] public static extern int lua_getinfo(nint L, byte* what, void* ar);
 
     public static void lua_pop(nint L, int n) => lua_settop(L, -n - 1);
     public static int lua_pcall(nint L, int nargs, int nresults, int errfunc) => lua_pcallk(L, nargs, nresults, errfunc, 0, 0);

@@ -26,62 +26,60 @@ partial class Host
             [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int M_Apply(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try
-                {
-                    var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
-                    global::System.Func<int, int> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Func<int, int>>(L, 2);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                    var r = self.Apply(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                    return 1;
-                }
-                catch (global::System.Exception e)
-                {
-                    return global::Zenlo.Lua.LuaStack.Fail(L, e);
-                }
-                finally
-                {
-                    global::Zenlo.Lua.LuaStack.EndCallback(scope);
-                }
+                try { return B_M_Apply(L); }
+                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+            }
+
+            [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+            private static int B_M_Apply(nint L)
+            {
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::System.Func<int, int> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Func<int, int>>(L, 2);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+                var r = self.Apply(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+                return 1;
             }
 
             [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int Ctor(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try
-                {
-                    var r = new global::Fixture.Button();
-                    global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                    return 1;
-                }
-                catch (global::System.Exception e)
-                {
-                    return global::Zenlo.Lua.LuaStack.Fail(L, e);
-                }
-                finally
-                {
-                    global::Zenlo.Lua.LuaStack.EndCallback(scope);
-                }
+                try { return B_Ctor(L); }
+                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+            }
+
+            [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+            private static int B_Ctor(nint L)
+            {
+                var r = new global::Fixture.Button();
+                global::Zenlo.Lua.LuaStack.PushAny(L, r);
+                return 1;
             }
 
             internal static int G_onClick(nint L)
             {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick); return 1;
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick);
+                return 1;
             }
             internal static int S_set_onClick(nint L)
             {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2); return 0;
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2);
+                return 0;
             }
 
             internal static int G_OnNotify(nint L)
             {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify); return 1;
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify);
+                return 1;
             }
             internal static int S_set_OnNotify(nint L)
             {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2); return 0;
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2);
+                return 0;
             }
         }
     }

@@ -27,159 +27,128 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Speak(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                var r = self.Speak();
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Speak(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Speak(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            var r = self.Speak();
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_add_Barked(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
-                self.Barked += a0;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_add_Barked(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_add_Barked(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
+            self.Barked += a0;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_remove_Barked(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
-                self.Barked -= a0;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_remove_Barked(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_remove_Barked(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
+            self.Barked -= a0;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_get_Item(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                var r = self[a0];
-                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_get_Item(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_get_Item(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            var r = self[a0];
+            global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_set_Item(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                self[a0] = a1;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_set_Item(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_set_Item(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+            self[a0] = a1;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Greet(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                var r = self.Greet();
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Greet(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Greet(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            var r = self.Greet();
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Ctor(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                var r = new global::Fixture.Dog(a0);
-                global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Ctor(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Ctor(nint L)
+        {
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            var r = new global::Fixture.Dog(a0);
+            global::Zenlo.Lua.LuaStack.PushAny(L, r);
+            return 1;
         }
 
         internal static int G_Owner(nint L)
         {
-            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Owner); return 1;
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushString(L, self.Owner);
+            return 1;
         }
         internal static int S_set_Owner(nint L)
         {
-            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0;
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            return 0;
         }
     }
 }
