@@ -39,7 +39,7 @@ public sealed partial class LuaEnvironment
             for level = 3, 200 do
                 local info = getinfo(level, "Sl")
                 if info == nil then break end
-                if info.currentline > 0 and info.source ~= "=zenlo" and info.source ~= "=binding" then
+                if info.currentline > 0 and info.source ~= "=zenlo" then
                     return info.short_src .. ":" .. info.currentline .. ": "
                 end
             end

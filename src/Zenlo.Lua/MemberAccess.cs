@@ -12,13 +12,17 @@ namespace Zenlo.Lua;
 internal static unsafe class MemberAccess
 {
     /// <summary>__index(object, key) with the members table as upvalue 1: a method, a property's value, or nil.</summary>
-    // The catch sits in a thin entry around the work: in the same method it costs a tenth of the call.
     [UnmanagedCallersOnly]
     public static int Index(nint L)
     {
+        // A method (or nothing) is the looked-up value itself; nothing here can throw.
+        LuaNative.lua_pushvalue(L, 2);
+        if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) != LuaNative.LUA_TLIGHTUSERDATA)
+            return 1;
+        // The catch sits apart from the getter's work: in the same method it costs a tenth of the call.
         try
         {
-            return IndexMember(L);
+            return CallAccessor(L);
         }
         catch (Exception e)
         {
@@ -27,13 +31,7 @@ internal static unsafe class MemberAccess
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int IndexMember(nint L)
-    {
-        LuaNative.lua_pushvalue(L, 2);
-        if (LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1)) == LuaNative.LUA_TLIGHTUSERDATA)
-            return ((delegate*<nint, int>)LuaNative.lua_touserdata(L, -1))(L);
-        return 1;
-    }
+    private static int CallAccessor(nint L) => ((delegate*<nint, int>)LuaNative.lua_touserdata(L, -1))(L);
 
     /// <summary>
     /// __newindex(object, key, value) with the setters table as upvalue 1 and the type's name as upvalue 2. The

@@ -54,6 +54,7 @@ public class BridgeSpeedBenchmarks
     private LuaFunctionRef m_Vector3Make = null!, m_Vector3Read = null!, m_Vector3Write = null!;
     private LuaFunctionRef m_TransformMove = null!, m_TwoArrays = null!;
     private LuaFunctionRef m_PlainLoop = null!, m_PlainLoopNoBudget = null!, m_Allocation = null!;
+    private LuaFunctionRef m_LuaCallNoBudget = null!, m_StaticCallNoBudget = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -74,6 +75,8 @@ public class BridgeSpeedBenchmarks
         m_TwoArrays = Loop(m_Loops, "TwoArrays");
         m_PlainLoop = Loop(m_Loops, "PlainLoop");
         m_PlainLoopNoBudget = Loop(m_NoBudgetLoops, "PlainLoop");
+        m_LuaCallNoBudget = Loop(m_NoBudgetLoops, "LuaCall");
+        m_StaticCallNoBudget = Loop(m_NoBudgetLoops, "StaticCall");
         // The counting allocator without the budget, against a plain state on the C allocator below.
         m_Allocation = Loop(m_NoBudgetLoops, "Allocation");
 
@@ -122,6 +125,13 @@ public class BridgeSpeedBenchmarks
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps)]
     public long LuaToLuaCall() => m_LuaCall.Call<int, long>(Steps);
+
+    /// <summary>The same calls in an environment without the time budget.</summary>
+    [Benchmark(OperationsPerInvoke = Steps)]
+    public long LuaToLuaCallWithoutBudget() => m_LuaCallNoBudget.Call<int, long>(Steps);
+
+    [Benchmark(OperationsPerInvoke = Steps)]
+    public long StaticCallWithoutBudget() => m_StaticCallNoBudget.Call<int, long>(Steps);
 
     /// <summary>A C function registered through KeraLua's own delegate P/Invoke, without our binding layer.</summary>
     [Benchmark(OperationsPerInvoke = Steps)]
