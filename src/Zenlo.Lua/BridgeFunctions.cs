@@ -78,20 +78,6 @@ internal static unsafe class BridgeFunctions
         }
     }
 
-    /// <summary>The sandbox's resume reports a switch of Lua thread (see <see cref="LuaEnvironment.SwitchCoroutine"/>). Never raises.</summary>
-    [UnmanagedCallersOnly]
-    public static int SwitchTo(nint L)
-    {
-        try
-        {
-            return LuaEnvironment.FromState(L).SwitchCoroutine(L);
-        }
-        catch
-        {
-            return 0;
-        }
-    }
-
     /// <summary>An error outside every protected call: Lua aborts the process after this returns.</summary>
     [UnmanagedCallersOnly]
     public static int Panic(nint L)

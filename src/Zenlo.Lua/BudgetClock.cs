@@ -27,7 +27,7 @@ internal sealed unsafe class BudgetClock
 
     public long deadline;
 
-    /// <summary>The running coroutine (a lua_State*), 0 when the main thread runs. Always a live thread: it is anchored in the registry.</summary>
+    /// <summary>The running coroutine (a lua_State*), 0 when the main thread runs. Alive while named: the thread that resumed it holds it.</summary>
     public nint running;
 
     /// <summary>The generation the watchdog found past its deadline; written before it arms anything.</summary>

@@ -7,14 +7,14 @@ public sealed partial class LuaEnvironment
     /// game script may use and returns the internal helpers the bridge keeps in the registry.
     /// </summary>
     private const string BootstrapSource = """
-        local printSink, loadHook, delegateAdd, delegateSub, budgetCheck, switchTo = ...
+        local printSink, loadHook, delegateAdd, delegateSub, budgetCheck, resumeThread, closeThread, makeWrap = ...
         local error, type, tostring, select, pcall, rawload, setmetatable = error, type, tostring, select, pcall, load, setmetatable
         local xpcall, rawget, rawset, next = xpcall, rawget, rawset, next
         local concat, gsub = table.concat, string.gsub
         local dbg = debug
         local traceback, getinfo, sethook = dbg.traceback, dbg.getinfo, dbg.sethook
         local getmetatable, debugsetmetatable = dbg.getmetatable, dbg.setmetatable
-        local create, resume, close, status = coroutine.create, coroutine.resume, coroutine.close, coroutine.status
+        local create = coroutine.create
         local collect = collectgarbage
 
         -- Lua functions take part in delegate arithmetic: obj.onX = obj.onX + f works while onX is still nil.
@@ -52,13 +52,8 @@ public sealed partial class LuaEnvironment
             error(budgetMessage, 0)
         end
 
-        -- Coroutines are threads with hooks of their own. Each gets the hook function at birth, and every switch
-        -- between threads tells C# which one runs (switchTo returns the one that ran before), so that a spent
-        -- budget stops the thread that is actually running. coroutine.wrap is built on the tracked resume.
-        local function switchedBack(previous, ...)
-            switchTo(previous)
-            return ...
-        end
+        -- Coroutines are threads with hooks of their own: each gets the hook function at birth. Resuming and
+        -- closing are C# (CoroutineFunctions), so that the budget knows which thread runs.
         -- Argument errors as the library's own functions word them, at the caller's line.
         local function argError(name, expected, value)
             local got = type(value)
@@ -73,37 +68,12 @@ public sealed partial class LuaEnvironment
             sethook(co, budgetHook, "", 0)
             return co
         end
-        local function trackedResume(co, ...)
-            if type(co) ~= "thread" then argError("resume", "thread", co) end
-            return switchedBack(switchTo(co), resume(co, ...))
-        end
-        local function trackedClose(co)
-            if type(co) ~= "thread" then argError("close", "thread", co) end
-            -- Closing runs the coroutine's pending __close handlers on its own thread.
-            local s = status(co)
-            if s ~= "suspended" and s ~= "dead" then error("cannot close a " .. s .. " coroutine", 2) end
-            return switchedBack(switchTo(co), close(co))
-        end
-        local function unwrapped(co, ok, ...)
-            if ok then return ... end
-            local e = ...
-            if status(co) == "dead" then
-                local closed, closeError = trackedClose(co)
-                if not closed then e = closeError end
-            end
-            -- As the library's wrap does: a message gets the caller's position (level 2, past the tail call).
-            if type(e) == "string" and e ~= "not enough memory" then error(e, 2) end
-            error(e, 0)
-        end
         coroutine.create = newCoroutine
-        coroutine.resume = trackedResume
-        coroutine.close = trackedClose
+        coroutine.resume = resumeThread
+        coroutine.close = closeThread
         coroutine.wrap = function(f)
             if type(f) ~= "function" then argError("wrap", "function", f) end
-            local co = newCoroutine(f)
-            return function(...)
-                return unwrapped(co, trackedResume(co, ...))
-            end
+            return makeWrap(newCoroutine(f))
         end
 
         -- A message handler runs with hooks off when the error comes from the hook: past the budget, skip it.

@@ -34,14 +34,14 @@ namespace Zenlo.Lua;
 /// under the same lock, so no arm survives into the next entry on the main thread. Coroutines that keep a stale
 /// arm clear it themselves the next time they run.</item>
 /// <item>The watchdog only touches threads that cannot be freed while it does: the main state, and the running
-/// coroutine, which is anchored in the registry while it is named as running. Walking a thread's call frames
-/// could still meet a frame that the Lua thread frees at that moment (the collector trims unused frames), so the
-/// allocator makes every free wait while the hook lock is held.</item>
-/// <item>Every switch between Lua threads goes through the sandbox's resume (coroutine.wrap and close are built on
-/// it) and is reported to <see cref="SwitchCoroutine"/>, which arms the thread it switches to when the budget is
-/// already spent. A switch that an error skips leaves an arm on a thread that no longer runs; the thread that runs
-/// instead has been armed already (the error came from its hook) or is armed when the switch back to it is made.
-/// Should anything still dodge an arm, the watchdog arms again every few milliseconds while the entry runs.</item>
+/// coroutine, which is named as running only inside the C# resume that runs it (<see cref="CoroutineFunctions"/>),
+/// while the resumer's stack holds it. Walking a thread's call frames could still meet a frame that the Lua thread
+/// frees at that moment (the collector trims unused frames), so the allocator makes every free wait while the hook
+/// lock is held.</item>
+/// <item>Every switch between Lua threads is a C# resume (coroutine.resume, the functions coroutine.wrap returns,
+/// coroutine.close), which names the thread it runs and, once lua_resume returns, the one that ran before; each
+/// switch arms the thread it switches to when the budget is already spent. Should anything still dodge an arm, the
+/// watchdog arms again every few milliseconds while the entry runs.</item>
 /// </list>
 /// </remarks>
 public sealed unsafe partial class LuaEnvironment
@@ -112,9 +112,7 @@ public sealed unsafe partial class LuaEnvironment
             if (m_BudgetExceeded || Volatile.Read(ref m_Clock.expiredGeneration) == generation)
                 m_Clock.SetHook(m_State, armed: false);
         }
-        // An error can skip the switch back from a coroutine: the main thread runs again now.
-        if (m_Clock.running != 0)
-            SetRunning(m_State, 0, anchorIndex: 0);
+        Volatile.Write(ref m_Clock.running, 0);
         m_BudgetExceeded = false;
         m_BudgetReported = false;
     }
@@ -139,39 +137,24 @@ public sealed unsafe partial class LuaEnvironment
     }
 
     /// <summary>
-    /// The sandbox's resume reports a switch of Lua thread: argument 1 is the thread that runs from now on (false
-    /// for the main thread; anything else changes nothing). Pushes the thread that ran before (false for the main
-    /// thread) and returns 1.
+    /// The sandbox's resume is about to run the coroutine co: from now on it is the thread the watchdog arms, and
+    /// it is armed at once when the budget is spent. Returns what <see cref="LeaveCoroutine"/> takes back.
     /// </summary>
-    internal int SwitchCoroutine(nint L)
+    internal nint EnterCoroutine(nint co)
     {
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, RunningRef);
-        nint next;
-        int type = LuaNative.lua_type(L, 1);
-        if (type == LuaNative.LUA_TTHREAD)
-            next = LuaNative.lua_tothread(L, 1);
-        else if (type == LuaNative.LUA_TBOOLEAN && LuaNative.lua_toboolean(L, 1) == 0)
-            next = m_State;
-        else
-            return 1;
-        if (next == m_State)
-            next = 0;
-        if (next != m_Clock.running)
-            SetRunning(L, next, anchorIndex: 1);
-        if (m_BudgetExceeded || m_Clock.Expired)
-            m_Clock.SetHook(next == 0 ? m_State : next, armed: true);
-        return 1;
+        nint previous = m_Clock.running;
+        Switch(co == m_State ? 0 : co);
+        return previous;
     }
 
-    /// <summary>Names the running coroutine (0: the main thread) and anchors it, the thread value being at anchorIndex (0: none).</summary>
-    private void SetRunning(nint L, nint coroutine, int anchorIndex)
+    /// <summary>The resume returned: the thread that ran before runs again (armed if the budget was spent meanwhile).</summary>
+    internal void LeaveCoroutine(nint previous) => Switch(previous);
+
+    private void Switch(nint next)
     {
-        if (coroutine == 0)
-            LuaNative.lua_pushboolean(L, 0);
-        else
-            LuaNative.lua_pushvalue(L, anchorIndex);
-        LuaNative.lua_rawseti(L, LuaNative.LUA_REGISTRYINDEX, RunningRef);
-        Volatile.Write(ref m_Clock.running, coroutine);
+        Volatile.Write(ref m_Clock.running, next);
+        if (m_BudgetExceeded || m_Clock.Expired)
+            m_Clock.SetHook(next == 0 ? m_State : next, armed: true);
     }
 
     private void CloseClock()

@@ -33,8 +33,6 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal int GetHelperRef { get; private set; }
     internal int SetHelperRef { get; private set; }
     internal int RaiserRef { get; private set; }
-    // Holds the coroutine the budget watchdog may arm, so that it stays alive while named there.
-    internal int RunningRef { get; private set; }
     internal int TypeMapRef { get; private set; }
     internal int CsRef { get; private set; }
     internal int FreezeRef { get; private set; }
@@ -346,8 +344,10 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateAdd);
         LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateSub);
         LuaNative.lua_pushcfunction(L, &BridgeFunctions.BudgetCheck);
-        LuaNative.lua_pushcfunction(L, &BridgeFunctions.SwitchTo);
-        if (LuaNative.lua_pcall(L, 6, 1, 0) != LuaNative.LUA_OK)
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.Resume);
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.Close);
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.MakeWrap);
+        if (LuaNative.lua_pcall(L, 8, 1, 0) != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed: " + LuaStack.ReadString(L, -1));
         HandlerRef = TakeField(L, "handler");
         GetHelperRef = TakeField(L, "get");
@@ -361,8 +361,6 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         // that calls it, and leave the thread unhooked until a budget runs out.
         m_BudgetHook = LuaNative.lua_gethook(L);
         LuaNative.lua_sethook(L, 0, 0, 0);
-        LuaNative.lua_pushboolean(L, 0);
-        RunningRef = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
         LuaNative.lua_settop(L, 0);
     }
 

@@ -73,6 +73,18 @@ public static unsafe partial class LuaStack
         return 0;
     }
 
+    /// <summary>Raises the value on top of the stack, as <see cref="Fail"/> raises a message; returns the result count to return.</summary>
+    internal static int RaiseTop(nint L)
+    {
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, LuaEnvironment.FromState(L).RaiserRef);
+        LuaNative.lua_pushvalue(L, -2);
+        LuaNative.lua_rawseti(L, -2, 1);
+        LuaNative.lua_copy(L, -1, 1);
+        LuaNative.lua_settop(L, 1);
+        LuaNative.lua_toclose(L, 1);
+        return 0;
+    }
+
     private static void Raise(nint L, string? message)
     {
         LuaNative.lua_settop(L, 0);
@@ -102,14 +114,19 @@ public static unsafe partial class LuaStack
     internal static string? ReadString(nint L, int idx)
     {
         nuint len;
-        byte* p = LuaNative.lua_tolstring(L, idx, &len);
+        // A string is read as it is; anything else may be converted (a number into a new string).
+        byte* p = LuaNative.lua_type(L, idx) == LuaNative.LUA_TSTRING
+            ? LuaNative.lua_tostringbytes(L, idx, &len)
+            : LuaNative.lua_tolstring(L, idx, &len);
         return p == null ? null : System.Text.Encoding.UTF8.GetString(p, checked((int)len));
     }
 
     internal static ReadOnlySpan<byte> ReadBytes(nint L, int idx)
     {
         nuint len;
-        byte* p = LuaNative.lua_tolstring(L, idx, &len);
+        byte* p = LuaNative.lua_type(L, idx) == LuaNative.LUA_TSTRING
+            ? LuaNative.lua_tostringbytes(L, idx, &len)
+            : LuaNative.lua_tolstring(L, idx, &len);
         return p == null ? default : new ReadOnlySpan<byte>(p, checked((int)len));
     }
 

@@ -37,6 +37,7 @@ public class BridgeSpeedBenchmarks
         loops.Vector3Write = function(n) local v = V3(1, 2, 3) for i = 1, n do v.x = i end return v.x end
         loops.TransformMove = function(n) local s = 0 for i = 1, n do t.position = V3(i, 2, 3) s = t.position.x end return s end
         loops.TwoArrays = function(n) local s = 0 for i = 1, n do local k = i % 64 + 1 xs[k] = i ys[k] = 2 s = xs[k] end return s end
+        loops.CoroutineResume = function(n) local co = coroutine.wrap(function() while true do coroutine.yield(1) end end) local s = 0 for i = 1, n do s = s + co() end return s end
         loops.PlainLoop = function(n) local s = 0 for i = 1, n do s = s + i % 7 end return s end
         loops.Allocation = function(n) local last for i = 1, n do last = { i, 'k' .. i } end return #last end
         return loops
@@ -54,7 +55,7 @@ public class BridgeSpeedBenchmarks
     private LuaFunctionRef m_Vector3Make = null!, m_Vector3Read = null!, m_Vector3Write = null!;
     private LuaFunctionRef m_TransformMove = null!, m_TwoArrays = null!;
     private LuaFunctionRef m_PlainLoop = null!, m_PlainLoopNoBudget = null!, m_Allocation = null!;
-    private LuaFunctionRef m_LuaCallNoBudget = null!, m_StaticCallNoBudget = null!;
+    private LuaFunctionRef m_LuaCallNoBudget = null!, m_StaticCallNoBudget = null!, m_CoroutineResume = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -74,6 +75,7 @@ public class BridgeSpeedBenchmarks
         m_TransformMove = Loop(m_Loops, "TransformMove");
         m_TwoArrays = Loop(m_Loops, "TwoArrays");
         m_PlainLoop = Loop(m_Loops, "PlainLoop");
+        m_CoroutineResume = Loop(m_Loops, "CoroutineResume");
         m_PlainLoopNoBudget = Loop(m_NoBudgetLoops, "PlainLoop");
         m_LuaCallNoBudget = Loop(m_NoBudgetLoops, "LuaCall");
         m_StaticCallNoBudget = Loop(m_NoBudgetLoops, "StaticCall");
@@ -169,6 +171,10 @@ public class BridgeSpeedBenchmarks
     /// <summary>The same numbers written into two Lua arrays, and one read back.</summary>
     [Benchmark(OperationsPerInvoke = Steps)]
     public long TransformMoveAsTwoArrays() => m_TwoArrays.Call<int, long>(Steps);
+
+    /// <summary>A resume and a yield of a coroutine.wrap coroutine: the budget follows every switch of Lua thread.</summary>
+    [Benchmark(OperationsPerInvoke = Steps)]
+    public long CoroutineResume() => m_CoroutineResume.Call<int, long>(Steps);
 
     [Benchmark(OperationsPerInvoke = Steps)]
     public long PlainLoopWithBudget() => m_PlainLoop.Call<int, long>(Steps);

@@ -20,13 +20,15 @@ namespace Zenlo.Lua.Native;
 /// <c>touserdata</c>, <c>topointer</c>, <c>tothread</c>, <c>rawequal</c>, <c>rawlen</c>, <c>getmetatable</c>;</item>
 /// <item>pushes of values that are not objects, into the <c>LUA_MINSTACK</c> slots every C function is given:
 /// <c>pushnil</c>, <c>pushinteger</c>, <c>pushnumber</c>, <c>pushboolean</c>, <c>pushlightuserdata</c>,
-/// <c>pushvalue</c>, <c>pushthread</c>, and <c>pushcclosure</c> with no upvalues (a light C function);</item>
-/// <item>slot moves: <c>rotate</c>, <c>copy</c>;</item>
+/// <c>pushvalue</c>, and <c>pushcclosure</c> with no upvalues (a light C function);</item>
+/// <item>slot moves: <c>rotate</c>, <c>copy</c>, and <c>xmove</c> between two threads (into slots the target
+/// has been given); a thread's <c>status</c>;</item>
 /// <item>raw reads of tables, which never resize: <c>rawget</c>, <c>rawgeti</c>;</item>
 /// <item><c>tolstring</c> on a value that is already a string (numbers would be converted into a new string);</item>
 /// <item><c>setmetatable</c> with a metatable that has no <c>__gc</c> (with one, the object may move between the
 /// collector's lists and free a dead one on the way);</item>
-/// <item>the hook fields: <c>sethook</c>, <c>gethook</c>, <c>gethookmask</c>, <c>gethookcount</c>.</item>
+/// <item>the hook fields: <c>sethook</c> (plain field writes and the 'trap' flags of the call frames, made to be
+/// called even from a signal handler) and <c>gethook</c>.</item>
 /// </list>
 /// <para>
 /// Not on the list, whatever the cost: <c>settop</c> (shrinking runs <c>__close</c> of to-be-closed slots),
@@ -103,6 +105,8 @@ internal static unsafe class LuaNative
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, ulong>)Export("lua_rawlen");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int> lua_getmetatable =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int>)Export("lua_getmetatable");
+    public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int> lua_status =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int>)Export("lua_status");
 
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, void> lua_pushnil =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, void>)Export("lua_pushnil");
@@ -116,8 +120,6 @@ internal static unsafe class LuaNative
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, void*, void>)Export("lua_pushlightuserdata");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, void> lua_pushvalue =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, void>)Export("lua_pushvalue");
-    public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int> lua_pushthread =
-        (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int>)Export("lua_pushthread");
     private static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, delegate* unmanaged<nint, int>, int, void> s_PushLightFunction =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, delegate* unmanaged<nint, int>, int, void>)Export("lua_pushcclosure");
 
@@ -125,6 +127,8 @@ internal static unsafe class LuaNative
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int, void>)Export("lua_rotate");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int, void> lua_copy =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int, void>)Export("lua_copy");
+    public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, nint, int, void> lua_xmove =
+        (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, nint, int, void>)Export("lua_xmove");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int> lua_rawget =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, int>)Export("lua_rawget");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int, long, int> lua_rawgeti =
@@ -138,10 +142,6 @@ internal static unsafe class LuaNative
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, nint, int, int, void>)Export("lua_sethook");
     public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, nint> lua_gethook =
         (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, nint>)Export("lua_gethook");
-    public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int> lua_gethookmask =
-        (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int>)Export("lua_gethookmask");
-    public static readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int> lua_gethookcount =
-        (delegate* unmanaged[Cdecl, SuppressGCTransition]<nint, int>)Export("lua_gethookcount");
 
     /// <summary>Pushes a C function without upvalues: a plain value, nothing is allocated.</summary>
     public static void lua_pushcfunction(nint L, delegate* unmanaged<nint, int> fn) => s_PushLightFunction(L, fn, 0);
@@ -242,6 +242,14 @@ internal static unsafe class LuaNative
         LuaMemory.Restore(L, scope);
     }
 
+    [DllImport(Lib, EntryPoint = "lua_concat")] private static extern void Concat(nint L, int n);
+    public static void lua_concat(nint L, int n)
+    {
+        int scope = LuaMemory.EnterManaged(L);
+        Concat(L, n);
+        LuaMemory.Restore(L, scope);
+    }
+
     [DllImport(Lib, EntryPoint = "luaL_where")] private static extern void Where(nint L, int lvl);
     public static void luaL_where(nint L, int lvl)
     {
@@ -254,6 +262,11 @@ internal static unsafe class LuaNative
     [DllImport(Lib)] public static extern int lua_next(nint L, int idx);
     [DllImport(Lib)] public static extern byte* lua_setupvalue(nint L, int funcindex, int n);
     [DllImport(Lib)] public static extern void lua_toclose(nint L, int idx);
+
+    // Run Lua code of a coroutine, protected: its errors come back as the status.
+    [DllImport(Lib)] public static extern int lua_resume(nint L, nint from, int narg, int* nres);
+    [DllImport(Lib)] public static extern int lua_closethread(nint L, nint from);
+    [DllImport(Lib)] public static extern int lua_getstack(nint L, int level, void* ar);
 
     [DllImport(Lib)] public static extern int lua_pcallk(nint L, int nargs, int nresults, int errfunc, nint ctx, nint k);
     [DllImport(Lib)] public static extern int luaL_loadbufferx(nint L, byte* buff, nuint sz, byte* name, byte* mode);
