@@ -170,7 +170,7 @@ public sealed unsafe partial class LuaEnvironment
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)source.Length, name, mode);
         if (status != LuaNative.LUA_OK)
             throw new InvalidOperationException("pattern functions failed to compile: " + LuaStack.ReadString(L, -1));
-        LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+        LuaNative.lua_pushlightuserdata(L, PatternFunctions.ErrorMarker);
         LuaStack.PushString(L, "budgetHook");
         LuaNative.lua_rawget(L, helpers);
         LuaStack.PushString(L, "getinfo");

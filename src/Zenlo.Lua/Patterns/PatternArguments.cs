@@ -12,7 +12,7 @@ internal static unsafe class PatternArguments
     {
         nuint len;
         byte* p = LuaNative.lua_type(L, arg) == LuaNative.LUA_TSTRING
-            ? LuaNative.lua_tolstring_nogc(L, arg, &len)
+            ? LuaNative.lua_tostringbytes(L, arg, &len)
             : ConvertString(L, arg, &len);
         length = (nint)len;
         return p;

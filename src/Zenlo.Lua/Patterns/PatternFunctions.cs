@@ -17,6 +17,9 @@ namespace Zenlo.Lua.Patterns;
 [SkipLocalsInit]
 internal static unsafe partial class PatternFunctions
 {
+    /// <summary>What a pattern function returns first when it failed; its Lua wrapper raises the message that follows.</summary>
+    internal static readonly void* ErrorMarker = System.Runtime.InteropServices.NativeMemory.Alloc(1);
+
     private static readonly SearchValues<byte> s_Specials = SearchValues.Create("^$*+?.([%-"u8);
 
     /// <summary>find(s, pattern [, init [, plain]]) → count, start, end, captures... | 1, nil.</summary>
@@ -327,7 +330,7 @@ internal static unsafe partial class PatternFunctions
         if (LuaNative.lua_type(L, idx) != LuaNative.LUA_TSTRING)
             throw new InvalidOperationException("pattern step called without its strings");
         nuint len;
-        byte* p = LuaNative.lua_tolstring_nogc(L, idx, &len);
+        byte* p = LuaNative.lua_tostringbytes(L, idx, &len);
         length = (nint)len;
         return p;
     }
@@ -347,7 +350,7 @@ internal static unsafe partial class PatternFunctions
         try
         {
             LuaNative.lua_settop(L, 0);
-            LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+            LuaNative.lua_pushlightuserdata(L, ErrorMarker);
             if (exception is PatternError { IsBudget: true })
             {
                 LuaNative.lua_pushboolean(L, 0);
@@ -369,7 +372,7 @@ internal static unsafe partial class PatternFunctions
         catch
         {
             LuaNative.lua_settop(L, 0);
-            LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
+            LuaNative.lua_pushlightuserdata(L, ErrorMarker);
             LuaNative.lua_pushnil(L);
             return 2;
         }
