@@ -37,7 +37,7 @@ public sealed partial class UIViewRoot
             try { view = factory(); }
             finally { UIScriptableView.ScriptClass = null; }
             view.root = this;
-            e = new Entity(view, ident);
+            e = NewEntity(view, ident);
         }
         e.name = e.view is UIScriptableView ? ident : e.view.GetType().Name;
         e.style = style;
@@ -186,15 +186,37 @@ public sealed partial class UIViewRoot
         if (!e.view.hasGameObject)
         {
             if (e.container is { } empty) ReturnContainer(e, empty);
+            Recycle(e);
             return;
         }
         GameObject go = e.view.gameObject!;
+        // No animation of the view may call back into the record once it is gone.
+        if (IsAlive(e.view.setting)) e.view.setting!.KillActiveAnimations();
         // Hidden at once: the destroy happens at the end of the frame, and the container may be reused before.
         go.SetActive(false);
         if (e.container is { } container) ReturnContainer(e, container);
         Destroy(go);
         try { e.view.InternalDestroyed(); }
-        finally { e.view.ForgetGameObject(); }
+        finally
+        {
+            e.view.ForgetGameObject();
+            Recycle(e);
+        }
+    }
+
+    private Entity NewEntity(UIView view, string ident)
+    {
+        if (!m_FreeEntities.TryPop(out Entity? e)) return new Entity(view, ident);
+        e.Reuse(view, ident);
+        return e;
+    }
+
+    /// <summary>A record that left the root goes to the free list; nothing may keep using it (the event layer forgets it).</summary>
+    private void Recycle(Entity e)
+    {
+        if (m_EventLayer is { } layer && ReferenceEquals(layer.m_Entity, e)) layer.m_Entity = null;
+        e.Clear();
+        m_FreeEntities.Push(e);
     }
 
     private void ReturnContainer(Entity e, Layer container)
@@ -217,9 +239,8 @@ public sealed partial class UIViewRoot
         m_Entities.Remove(e);
         if (e.container is { } container) ReturnContainer(e, container);
         UIContext.Release(e.context);
-        e.context = null;
-        e.phase = null;
         MarkDirty();
+        Recycle(e);
     }
 
     /// <summary>The template of a view that has no scene object yet, loaded now; none (and the reason) when it cannot be used.</summary>

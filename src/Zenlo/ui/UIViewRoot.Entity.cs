@@ -22,11 +22,35 @@ public sealed partial class UIViewRoot
             this.ident = ident;
         }
 
+        /// <summary>Forgets everything, for the root's free list of records.</summary>
+        internal void Clear()
+        {
+            name = "";
+            container = null;
+            view = null!;
+            phase = null;
+            focused = false;
+            style = null;
+            context = null;
+            blocking = false;
+            coroutine = null;
+            placeholder = null;
+            async = null;
+            ident = "";
+        }
+
+        /// <summary>Takes a recycled record into use for another view.</summary>
+        internal void Reuse(UIView view, string ident)
+        {
+            this.view = view;
+            this.ident = ident;
+        }
+
         /// <summary>Display name: the script view's identifier, or the native view type's name; also the container's.</summary>
         public string name = "";
         /// <summary>The pooled layer holding the view's scene object; none until the template is placed.</summary>
         public Layer? container;
-        public readonly UIView view;
+        public UIView view { get; private set; }
         /// <summary>Absent on a fresh record.</summary>
         public Phase? phase;
         /// <summary>The focus last reported to the view.</summary>
@@ -45,7 +69,7 @@ public sealed partial class UIViewRoot
         public Assets.Async<GameObject>? async;
 
         /// <summary>What finds the record again: the script class's name, or the identifier a native view was opened with.</summary>
-        internal readonly string ident;
+        internal string ident;
 
         /// <summary>The key the back stack remembers the view by: its script class, or its native type.</summary>
         internal object? Key => view is UIScriptableView script ? script.@class : view.GetType();

@@ -76,12 +76,16 @@ public sealed partial class UIViewRoot
 
     public T? OpenAndPush<T, TPush>(UIStyle? style = null, UIContext? context = null, bool destroy = false) where T : UIView, new() where TPush : UIView
     {
+        State? state = null;
         if (TryGet(typeof(TPush), false, out Entity? pushed))
         {
-            Push(pushed!, typeof(T));
+            state = Push(pushed!, typeof(T));
             Close(pushed!, destroy, false, true);
         }
-        return Open<T>(null, style, context);
+        Entity e = CreateNativeEntity<T>(null, style, context);
+        if (OpenNow(e)) return (T)e.view;
+        if (state is { } s) UndoPush(s, false);
+        return null;
     }
 
     public void OpenAndPushAsync<T, TPush>(UIStyle? style = null, UIContext? context = null, bool destroy = false, Action<T?>? callback = null) where T : UIView, new() where TPush : UIView
@@ -91,8 +95,16 @@ public sealed partial class UIViewRoot
             OpenAsync(null, style, context, callback);
             return;
         }
-        Push(pushed!, typeof(T));
-        CloseAsync(pushed!, destroy, false, true, () => OpenAsync(null, style, context, callback));
+        State state = Push(pushed!, typeof(T));
+        CloseAsync(pushed!, destroy, false, true, () =>
+        {
+            Entity e = CreateNativeEntity<T>(null, style, context);
+            StartOpen(e, opened =>
+            {
+                if (opened is null) UndoPush(state, true);
+                callback?.Invoke(opened?.view as T);
+            });
+        });
     }
 
     /// <summary>Closes the native view and reopens the view it was pushed over (script views return none here: use the script form).</summary>

@@ -48,17 +48,27 @@ public sealed partial class UIViewRoot
     }
 
     /// <summary>Synchronous open of a script view; its instance table, or none when it could not be opened.</summary>
-    internal LuaTableRef? OpenView(LuaTableRef cls, UIStyle? style, UIContext? context)
+    internal LuaTableRef? OpenView(LuaTableRef cls, UIStyle? style, UIContext? context) => OpenView(cls, style, context, out _);
+
+    private LuaTableRef? OpenView(LuaTableRef cls, UIStyle? style, UIContext? context, out bool opened)
     {
         Entity e = CreateScriptEntity(cls, style, context);
-        return OpenNow(e) ? (e.view as UIScriptableView)?.@this : null;
+        opened = OpenNow(e);
+        return opened ? (e.view as UIScriptableView)?.@this : null;
     }
 
-    /// <summary>Asynchronous open of a script view; the callback gets the instance table (none when the view could not be opened).</summary>
-    internal void OpenViewAsync(LuaTableRef cls, UIStyle? style, UIContext? context, Action<LuaTableRef?>? callback)
+    /// <summary>
+    /// Asynchronous open of a script view; the callback gets the instance table (none when the view could not be
+    /// opened, after <paramref name="failed"/>).
+    /// </summary>
+    internal void OpenViewAsync(LuaTableRef cls, UIStyle? style, UIContext? context, Action<LuaTableRef?>? callback, Action? failed = null)
     {
         Entity e = CreateScriptEntity(cls, style, context);
-        StartOpen(e, callback is null ? null : opened => callback((opened?.view as UIScriptableView)?.@this));
+        StartOpen(e, callback is null && failed is null ? null : opened =>
+        {
+            if (opened is null) failed?.Invoke();
+            callback?.Invoke((opened?.view as UIScriptableView)?.@this);
+        });
     }
 
     /// <summary>Starts the frame-stepped open of a record; its handle stays in the record while the template loads.</summary>

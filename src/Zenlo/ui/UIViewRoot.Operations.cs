@@ -54,12 +54,15 @@ public sealed partial class UIViewRoot
     /// <summary>Hides <paramref name="pushView"/> (when shown), remembers it on the back stack, and opens <paramref name="openView"/> over it.</summary>
     public LuaTableRef? OpenAndPush(LuaTableRef openView, LuaTableRef pushView, UIStyle? style = null, UIContext? context = null, bool destroy = false)
     {
+        State? state = null;
         if (TryGet(pushView, false, out Entity? pushed))
         {
-            Push(pushed!, openView);
+            state = Push(pushed!, openView);
             Close(pushed!, destroy, false, true);
         }
-        return OpenView(openView, style, context);
+        LuaTableRef? instance = OpenView(openView, style, context, out bool opened);
+        if (!opened && state is { } s) UndoPush(s, false);
+        return instance;
     }
 
     /// <summary>The asynchronous form of <see cref="OpenAndPush"/>: the pushed view closes after its animations, then the new one opens.</summary>
@@ -70,8 +73,8 @@ public sealed partial class UIViewRoot
             OpenViewAsync(openView, style, context, callback);
             return;
         }
-        Push(pushed!, openView);
-        CloseAsync(pushed!, destroy, false, true, () => OpenViewAsync(openView, style, context, callback));
+        State state = Push(pushed!, openView);
+        CloseAsync(pushed!, destroy, false, true, () => OpenViewAsync(openView, style, context, callback, () => UndoPush(state, true)));
     }
 
     /// <summary>Closes a view and, when the back stack leads back from it, reopens the view it was pushed over; that view's instance table, or none.</summary>
@@ -203,8 +206,26 @@ public sealed partial class UIViewRoot
         if (TryGet(view, false, out Entity? e)) SetStyle(e!, style);
     }
 
-    private void Push(Entity pushed, object next)
-        => m_PushStates.Add(new State { type = pushed.Key!, next = next, style = pushed.style, context = pushed.context, factory = NativeFactoryOf(pushed) });
+    private State Push(Entity pushed, object next)
+    {
+        var state = new State { type = pushed.Key!, next = next, style = pushed.style, context = pushed.context, factory = NativeFactoryOf(pushed) };
+        m_PushStates.Add(state);
+        return state;
+    }
+
+    /// <summary>
+    /// The view opened over a push could not be opened: the pushed view comes back and its state leaves the stack,
+    /// so the back stack and the focus are as before the push.
+    /// </summary>
+    private void UndoPush(State state, bool async)
+    {
+        if (m_PushStates.Count == 0) return;
+        State top = m_PushStates[^1];
+        if (!ReferenceEquals(top.type, state.type) || !ReferenceEquals(top.next, state.next)) return;
+        m_PushStates.RemoveAt(m_PushStates.Count - 1);
+        if (async) ReopenAsync(top, null);
+        else Reopen(top);
+    }
 
     /// <summary>The index of the state to return to from <paramref name="closed"/> to <paramref name="backView"/>, or -1.</summary>
     private int BackIndex(LuaTableRef closed, LuaTableRef? backView)

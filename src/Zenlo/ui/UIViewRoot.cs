@@ -31,6 +31,7 @@ public sealed partial class UIViewRoot : UIBehaviour
     private ObjectPool<Layer>? m_ContainerPool;
     private ObjectPool<ViewLayer>? m_PlaceholderPool;
     private readonly List<Entity> m_Entities = new();
+    private readonly Stack<Entity> m_FreeEntities = new();
     private readonly List<State> m_PushStates = new();
     private bool? m_IsRootView;
     private MaskLayer? m_MaskLayer;

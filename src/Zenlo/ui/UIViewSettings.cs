@@ -48,12 +48,7 @@ public sealed class UIViewSettings : Behaviour
         m_HasRuntimeStyle = true;
     }
 
-    protected override void OnDestroy()
-    {
-        E.Sequence? running = m_ActiveAnimation;
-        m_ActiveAnimation = null;
-        running?.Kill(false);
-    }
+    protected override void OnDestroy() => KillActiveAnimations();
 
     /// <summary>Plays the open animations together; <paramref name="callback"/> runs when they have finished (at once when there are none).</summary>
     public void PlayOpenAnimations(Action? callback) => Play(m_OpenAnimations ??= GetComponentsInChildren<UIViewOpenAnimation>(true), callback);
@@ -68,6 +63,14 @@ public sealed class UIViewSettings : Behaviour
         if (running is null) return;
         m_ActiveAnimation = null;
         running.Kill(true);
+    }
+
+    /// <summary>Stops the running animation where it is, without its completion callback.</summary>
+    public void KillActiveAnimations()
+    {
+        E.Sequence? running = m_ActiveAnimation;
+        m_ActiveAnimation = null;
+        running?.Kill(false);
     }
 
     private void Play(TweenAnimation[] animations, Action? callback)
@@ -96,14 +99,19 @@ public sealed class UIViewSettings : Behaviour
             callback?.Invoke();
             return;
         }
-        E.Sequence started = sequence;
-        m_ActiveAnimation = started;
-        started.SetAutoKill(true);
-        if (callback is not null) started.onComplete = callback;
-        started.onKill = () =>
+        Start(sequence, callback);
+    }
+
+    // Apart from Play: the closure it makes would otherwise be allocated on every call, also when nothing animates.
+    private void Start(E.Sequence sequence, Action? callback)
+    {
+        m_ActiveAnimation = sequence;
+        sequence.SetAutoKill(true);
+        if (callback is not null) sequence.onComplete = callback;
+        sequence.onKill = () =>
         {
-            if (ReferenceEquals(m_ActiveAnimation, started)) m_ActiveAnimation = null;
+            if (ReferenceEquals(m_ActiveAnimation, sequence)) m_ActiveAnimation = null;
         };
-        started.Play();
+        sequence.Play();
     }
 }
