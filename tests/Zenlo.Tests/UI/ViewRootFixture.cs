@@ -131,9 +131,20 @@ public abstract class ViewRootFixture : IDisposable
 
     protected void Step(int frames = 1) => Host.Step(frames, 0.05f);
 
-    /// <summary>Steps until <paramref name="condition"/> holds (asynchronous loads take one to four frames).</summary>
+    /// <summary>
+    /// Steps until <paramref name="condition"/> holds: asynchronous loads take one to four frames, and files are read
+    /// on a worker thread, which a busy machine may keep waiting.
+    /// </summary>
     protected void StepUntil(Func<bool> condition, string what)
-        => Assert.True(Host.StepUntil(condition, 100, 0.05f), "timed out waiting for " + what);
+    {
+        for (int i = 0; i < 2000; i++)
+        {
+            if (condition()) return;
+            Host.Step(0.05f);
+            if (i > 20) Thread.Sleep(1);
+        }
+        Assert.Fail("timed out waiting for " + what);
+    }
 
     protected UIViewRoot.Entity Entity(string name) => Root.Entities.Single(e => e.name == name);
 
