@@ -51,4 +51,47 @@ public class LauncherScreenTests
         Color32 dialog = shot.Mean(DialogCornerX, DialogCornerY, 3);
         Assert.True(Light(dialog), $"settings dialog at ({DialogCornerX}, {DialogCornerY}) is {dialog}; see {shot.Path}");
     }
+
+    // The home band (outside the dialog) and the settings dialog's title, in logical pixels from the bottom-left.
+    private const int BandX0 = 30, BandY0 = 1052, BandX1 = 670, BandY1 = 1170;
+    private const int TitleX0 = 280, TitleY0 = 745, TitleX1 = 440, TitleY1 = 775;
+
+    /// <summary>
+    /// Three runs of the same frames and game time: untouched, with the settings opened by a click, and with them
+    /// closed again by Escape (pressed, held, released, as a finger on a back button would).
+    /// </summary>
+    [XvfbFact(NeedsPointer = true)]
+    public void Settings_blur_what_lies_behind_them_and_escape_restores_it()
+    {
+        string click = $"xdotool mousemove --window \"$window\" {SettingsX} {1280 - SettingsY} mousedown 1 && sleep 0.25 && xdotool mouseup 1";
+        Screenshot before = Run("blur-before", "");
+        Screenshot open = Run("blur-open", click);
+        Screenshot closed = Run("blur-closed", click + "\nsleep 2\nxdotool keydown Escape && sleep 0.15 && xdotool keyup Escape");
+
+        float sharp = before.Sharpness(BandX0, BandY0, BandX1, BandY1);
+        float blurred = open.Sharpness(BandX0, BandY0, BandX1, BandY1);
+        Assert.True(blurred < sharp * 0.5f, $"the home band behind the dialog is not blurred: sharpness {blurred:F4} against {sharp:F4}; see {open.Path}");
+        Assert.True(before.Difference(open, BandX0, BandY0, BandX1, BandY1) > 0.01f, $"the home band did not change; see {open.Path}");
+        // The dialog itself is drawn after the blur, sharp.
+        Assert.True(open.Sharpness(TitleX0, TitleY0, TitleX1, TitleY1) > sharp * 0.5f, $"the dialog's title is not sharp; see {open.Path}");
+
+        float restored = before.Difference(closed, BandX0, BandY0, BandX1, BandY1);
+        Assert.True(restored < 0.01f, $"after Escape the home band differs from before by {restored:F4}; see {closed.Path} and {before.Path}");
+        Assert.True(before.Difference(closed, DialogCornerX - 20, DialogCornerY - 20, DialogCornerX + 400, DialogCornerY + 300) < 0.02f,
+            $"after Escape the dialog's place still differs; see {closed.Path}");
+    }
+
+    private static Screenshot Run(string name, string actions)
+    {
+        Directory.CreateDirectory(s_Captures);
+        string path = Path.Combine(s_Captures, name + ".png");
+        File.Delete(path);
+        string[] args = ["--frames", "300", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
+        PlayerProcess.Result r = actions.Length == 0 ? PlayerProcess.RunUnderXvfb(args) : PlayerProcess.RunUnderXvfbActing(actions, args);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
+        if (actions.Contains("mousedown", StringComparison.Ordinal)) Assert.Contains("lobby: settings opened", r.Output);
+        if (actions.Contains("Escape", StringComparison.Ordinal)) Assert.Contains("lobby: settings closed", r.Output);
+        return Screenshot.Load(path);
+    }
 }
