@@ -104,7 +104,7 @@ public sealed partial class UIViewRoot
         }
         Canvas canvas = layer.canvas;
         if (canvas.sortingOrder != depth) canvas.sortingOrder = depth;
-        Camera? camera = masked && m_MaskMode == MaskMode.CameraBlur ? m_BlurCamera : m_Camera;
+        Camera? camera = masked && BlurMasks ? m_BlurCamera : m_Camera;
         if (!ReferenceEquals(canvas.worldCamera, camera)) canvas.worldCamera = camera;
     }
 }

@@ -73,8 +73,11 @@ public sealed partial class UIViewRoot : UIBehaviour
     /// <summary>True when no ancestor of this root's object carries a root (computed once).</summary>
     public bool isRootView => m_IsRootView ??= !HasRootAbove();
 
-    /// <summary>The mask mode in effect: nested roots always use a colour layer.</summary>
-    private bool BlurMasks => m_MaskMode == MaskMode.CameraBlur && isRootView;
+    /// <summary>
+    /// The mask mode in effect: nested roots always use a colour layer, and so does a root without a blur camera
+    /// (its dimmed layers would otherwise lose their camera and draw over the dialog).
+    /// </summary>
+    private bool BlurMasks => m_MaskMode == MaskMode.CameraBlur && isRootView && IsAlive(m_BlurCamera);
 
     /// <summary>Number of views the root knows (shown and hidden).</summary>
     public int entityCount => m_Entities.Count;

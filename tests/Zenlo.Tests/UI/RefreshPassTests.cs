@@ -114,6 +114,14 @@ public class RefreshPassTests : ViewRootFixture
     }
 
     [Fact]
+    public void A_root_in_blur_mode_without_a_blur_camera_dims_with_a_colour_layer()
+    {
+        Root.maskMode = MaskMode.CameraBlur;
+        OpenInOrder("Window", "Modal");
+        Assert.Equal("B* E M A S", Layout(Root));
+    }
+
+    [Fact]
     public void Focus_changes_reach_the_views_once_each()
     {
         Template("Home");
