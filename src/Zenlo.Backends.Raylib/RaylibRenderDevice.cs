@@ -175,7 +175,11 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
     public void Dispose()
     {
         if (m_Disposed) return;
-        if (RaylibWindow.IsOpen) UnloadPrograms();
+        if (RaylibWindow.IsOpen)
+        {
+            UnloadPrograms();
+            UnloadBlurPrograms();
+        }
         m_Disposed = true;
     }
 }

@@ -5,14 +5,13 @@ namespace Zenlo.Lua;
 
 /// <summary>
 /// The C functions of the bridge itself. Each catches everything and reports failure through
-/// <see cref="LuaStack.Fail"/>; a Lua-side wrapper raises it.
+/// <see cref="LuaStack.Fail"/>, which raises it once the function has returned.
 /// </summary>
 internal static unsafe class BridgeFunctions
 {
     [UnmanagedCallersOnly]
     public static int Print(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaEnvironment.PrintHandler(LuaStack.ReadString(L, 1) ?? "");
@@ -21,10 +20,6 @@ internal static unsafe class BridgeFunctions
         {
             // A failing print sink must not take the script down.
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
         return 0;
     }
 
@@ -32,7 +27,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int LoadModule(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             string name = LuaStack.ReadString(L, 1) ?? "";
@@ -53,10 +47,6 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, new LuaScriptException(e.Message, ""));
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     /// <summary>
@@ -67,7 +57,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int BudgetCheck(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -86,10 +75,6 @@ internal static unsafe class BridgeFunctions
         catch
         {
             return 0;
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 
@@ -111,7 +96,6 @@ internal static unsafe class BridgeFunctions
     [UnmanagedCallersOnly]
     public static int Gc(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var box = (ObjectBox*)LuaNative.lua_touserdata(L, 1);
@@ -128,17 +112,12 @@ internal static unsafe class BridgeFunctions
         {
             // Finalizers have nobody to report to.
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
         return 0;
     }
 
     [UnmanagedCallersOnly]
     public static int ToString(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var o);
@@ -149,16 +128,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int Equal(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             LuaStack.TryGetObject(L, 1, out var a);
@@ -170,16 +144,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateCall(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             if (!LuaStack.TryGetObject(L, 1, out var o) || o is not Delegate d)
@@ -192,16 +161,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateAdd(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -212,16 +176,11 @@ internal static unsafe class BridgeFunctions
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int DelegateSub(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var (a, b) = DelegatePair(L);
@@ -231,10 +190,6 @@ internal static unsafe class BridgeFunctions
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zenlo.Lua.Native;
 
 namespace Zenlo.Lua;
@@ -20,11 +21,26 @@ public sealed unsafe partial class LuaEnvironment
     }
 
     /// <summary>Starts the binding of one exported type at its dotted path below <c>CS</c> (generated code calls this).</summary>
-    public LuaTypeBuilder BeginType(Type type, string path, bool hasInstances)
+    public LuaTypeBuilder BeginType(Type type, string path, bool hasInstances) => BeginType(type, path, hasInstances, plain: false);
+
+    /// <summary>
+    /// Starts the binding of an exported struct. A blittable one (no references inside) travels as its bytes inside
+    /// the userdata: no handle, no managed allocation.
+    /// </summary>
+    public LuaTypeBuilder BeginStruct<T>(string path) where T : struct
+    {
+        bool plain = !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
+        var builder = BeginType(typeof(T), path, hasInstances: true, plain);
+        if (plain)
+            Translator.RegisterStruct(StructType<T>.Id, builder.MetatableRef);
+        return builder;
+    }
+
+    private LuaTypeBuilder BeginType(Type type, string path, bool hasInstances, bool plain)
     {
         if (m_Types.TryGetValue(type, out var existing))
             return existing;
-        var builder = new LuaTypeBuilder(this, type, path, hasInstances);
+        var builder = new LuaTypeBuilder(this, type, path, hasInstances, plain);
         m_Types[type] = builder;
         return builder;
     }
@@ -47,22 +63,6 @@ public sealed unsafe partial class LuaEnvironment
                     builder.InheritFrom(L, baseBuilder);
             }
         }
-    }
-
-    /// <summary>Pushes a Lua function that calls fn and raises the errors it reports.</summary>
-    internal void PushTrampoline(nint L, delegate* unmanaged<nint, int> fn, int arity, int results)
-    {
-        int top = LuaNative.lua_gettop(L);
-        LuaNative.lua_checkstack(L, 8);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, HandlerRef);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, TrampolineRef);
-        LuaNative.lua_pushcclosure(L, fn, 0);
-        LuaNative.lua_pushinteger(L, arity);
-        LuaNative.lua_pushinteger(L, results);
-        if (LuaNative.lua_pcall(L, 3, 1, top + 1) != LuaNative.LUA_OK)
-            throw new InvalidOperationException("binding trampoline failed: " + LuaStack.ReadString(L, -1));
-        LuaNative.lua_copy(L, -1, top + 1);
-        LuaNative.lua_settop(L, top + 1);
     }
 
     /// <summary>Calls the registry function fnRef with the nargs values on top; leaves its one result.</summary>
@@ -88,11 +88,11 @@ public sealed unsafe partial class LuaEnvironment
         LuaNative.lua_rawget(L, -2);
         LuaStack.PushString(L, "preload");
         LuaNative.lua_rawget(L, -2);
-        PushTrampoline(L, opener, -1, 1);
+        LuaNative.lua_pushcfunction(L, opener);
         ObjectTranslator.SetField(L, -2, name);
         LuaNative.lua_settop(L, top);
     }
 
-    /// <summary>Pushes a function (through its error-raising wrapper) for native modules.</summary>
-    public void PushFunction(nint L, delegate* unmanaged<nint, int> fn) => PushTrampoline(L, fn, -1, -1);
+    /// <summary>Pushes a C function for native modules (it reports errors through <see cref="LuaStack.Fail"/>).</summary>
+    public void PushFunction(nint L, delegate* unmanaged<nint, int> fn) => LuaNative.lua_pushcfunction(L, fn);
 }

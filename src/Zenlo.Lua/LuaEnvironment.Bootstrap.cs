@@ -7,14 +7,14 @@ public sealed partial class LuaEnvironment
     /// game script may use and returns the internal helpers the bridge keeps in the registry.
     /// </summary>
     private const string BootstrapSource = """
-        local E, printSink, loadHook, delegateAdd, delegateSub, budgetCheck, hookInterval = ...
+        local printSink, loadHook, delegateAdd, delegateSub, budgetCheck, resumeThread, closeThread, makeWrap = ...
         local error, type, tostring, select, pcall, rawload, setmetatable = error, type, tostring, select, pcall, load, setmetatable
         local xpcall, rawget, rawset, next = xpcall, rawget, rawset, next
-        local concat, max, gsub = table.concat, math.max, string.gsub
+        local concat, gsub = table.concat, string.gsub
         local dbg = debug
-        local traceback, getinfo, sethook, gethook = dbg.traceback, dbg.getinfo, dbg.sethook, dbg.gethook
+        local traceback, getinfo, sethook = dbg.traceback, dbg.getinfo, dbg.sethook
         local getmetatable, debugsetmetatable = dbg.getmetatable, dbg.setmetatable
-        local create, wrap = coroutine.create, coroutine.wrap
+        local create = coroutine.create
         local collect = collectgarbage
 
         -- Lua functions take part in delegate arithmetic: obj.onX = obj.onX + f works while onX is still nil.
@@ -31,14 +31,15 @@ public sealed partial class LuaEnvironment
         end
         debugsetmetatable(print, { __add = combine, __sub = remove, __metatable = "function" })
 
-        -- The time budget: C# keeps the clock, this hook raises (see LuaEnvironment.Budget.cs for why here).
+        -- The time budget: C# keeps the clock and arms this hook once the budget is spent (see
+        -- LuaEnvironment.Budget.cs for why the error is raised here).
         local budgetMessage
         local function scriptPlace()
             -- Level 1 is this function, 2 the hook, 3 the code that was running; the bridge's own chunks are skipped.
             for level = 3, 200 do
                 local info = getinfo(level, "Sl")
                 if info == nil then break end
-                if info.currentline > 0 and info.source ~= "=zenlo" and info.source ~= "=binding" then
+                if info.currentline > 0 and info.source ~= "=zenlo" then
                     return info.short_src .. ":" .. info.currentline .. ": "
                 end
             end
@@ -50,19 +51,30 @@ public sealed partial class LuaEnvironment
             if first or budgetMessage == nil then budgetMessage = scriptPlace() .. text end
             error(budgetMessage, 0)
         end
-        sethook(budgetHook, "", hookInterval)
 
-        -- A new coroutine inherits the C hook of its creator but not its Lua hook function: it registers its own
-        -- on its first resume (sethook without a thread acts on the running one).
-        local function hooked(f)
-            if type(f) ~= "function" or gethook() == nil then return f end
-            return function(...)
-                sethook(budgetHook, "", hookInterval)
-                return f(...)
-            end
+        -- Coroutines are threads with hooks of their own: each gets the hook function at birth. Resuming and
+        -- closing are C# (CoroutineFunctions), so that the budget knows which thread runs.
+        -- Argument errors as the library's own functions word them, at the caller's line.
+        local function argError(name, expected, value)
+            local got = type(value)
+            local mt = getmetatable(value)
+            local typeName = mt ~= nil and rawget(mt, "__name")
+            if type(typeName) == "string" then got = typeName end
+            error("bad argument #1 to '" .. name .. "' (" .. expected .. " expected, got " .. got .. ")", 3)
         end
-        coroutine.create = function(f) return create(hooked(f)) end
-        coroutine.wrap = function(f) return wrap(hooked(f)) end
+        local function newCoroutine(f)
+            if type(f) ~= "function" then argError("create", "function", f) end
+            local co = create(f)
+            sethook(co, budgetHook, "", 0)
+            return co
+        end
+        coroutine.create = newCoroutine
+        coroutine.resume = resumeThread
+        coroutine.close = closeThread
+        coroutine.wrap = function(f)
+            if type(f) ~= "function" then argError("wrap", "function", f) end
+            return makeWrap(newCoroutine(f))
+        end
 
         -- A message handler runs with hooks off when the error comes from the hook: past the budget, skip it.
         _G.xpcall = function(f, handler, ...)
@@ -153,12 +165,22 @@ public sealed partial class LuaEnvironment
         searchers[1] = preloadSearcher
         searchers[2] = function(name)
             local bytes, chunkName = loadHook(name)
-            if bytes == E then error(chunkName, 0) end
             if bytes == nil then return "\n\tno script for module '" .. name .. "'" end
             local f, err = rawload(bytes, "@" .. chunkName, "t")
             if f == nil then error(err, 0) end
             return f, chunkName
         end
+
+        -- A C# callback's error is raised by the __close of this value (see LuaStack.Fail).
+        local raised
+        local raiser = setmetatable({ false }, {
+            __close = function(t)
+                local message = t[1]
+                t[1] = false
+                raised = message
+                error(message, 0)
+            end,
+        })
 
         local function handler(e)
             local message
@@ -168,69 +190,12 @@ public sealed partial class LuaEnvironment
                 local ok, s = pcall(tostring, e)
                 message = (ok and type(s) == "string") and s or ("(error object is a " .. type(e) .. " value)")
             end
-            -- A budget error starts in the hook: its traceback starts at the script line the hook interrupted.
-            local level = (budgetMessage ~= nil and e == budgetMessage) and 4 or 2
+            -- A budget error starts in the hook, a callback's error in the raiser: both tracebacks start at the
+            -- code that was running (the script line, or the C function that failed).
+            local level = 2
+            if (budgetMessage ~= nil and e == budgetMessage) or (raised ~= nil and e == raised) then level = 4 end
+            raised = nil
             return { message, traceback(nil, level), e }
-        end
-
-        local function chk(...)
-            if (...) == E then error((select(2, ...)), 0) end
-            return ...
-        end
-        local makers = {}
-        local function trampoline(cf, arity, results)
-            local key = arity * 64 + results
-            local maker = makers[key]
-            if maker == nil then
-                local params
-                if arity < 0 then
-                    params = "..."
-                else
-                    local p = {}
-                    for i = 1, arity do p[i] = "a" .. i end
-                    params = concat(p, ",")
-                end
-                local src
-                if results < 0 then
-                    src = "local chk = ... return function(cf) return function(" .. params .. ") return chk(cf(" .. params .. ")) end end"
-                else
-                    local r = {}
-                    for i = 1, max(results, 2) do r[i] = "r" .. i end
-                    src = "local E, error = ... return function(cf) return function(" .. params .. ") local " .. concat(r, ",") ..
-                        " = cf(" .. params .. ") if r1 == E then error(r2, 0) end return " .. concat(r, ",", 1, results) .. " end end"
-                end
-                if results < 0 then
-                    maker = rawload(src, "=binding", "t")(chk)
-                else
-                    maker = rawload(src, "=binding", "t")(E, error)
-                end
-                makers[key] = maker
-            end
-            return maker(cf)
-        end
-        delegateAdd = trampoline(delegateAdd, 2, 1)
-        delegateSub = trampoline(delegateSub, 2, 1)
-
-        local function makeIndex(methods, getters)
-            return function(o, k)
-                local m = methods[k]
-                if m ~= nil then return m end
-                local g = getters[k]
-                if g ~= nil then
-                    local v, e = g(o)
-                    if v == E then error(e, 0) end
-                    return v
-                end
-                return nil
-            end
-        end
-        local function makeNewIndex(setters, typeName)
-            return function(o, k, v)
-                local s = setters[k]
-                if s == nil then error("cannot set '" .. tostring(k) .. "': " .. typeName .. " has no such writable member", 2) end
-                local r, e = s(o, v)
-                if r == E then error(e, 0) end
-            end
         end
 
         local typeMap = {}
@@ -242,17 +207,20 @@ public sealed partial class LuaEnvironment
         local csBacking = {}
         CS = freeze(csBacking, "CS")
 
+        -- Registers the hook function of the main thread; C# takes the debug library's C hook and clears it.
+        sethook(budgetHook, "", 1 << 30)
+
         return {
             handler = handler,
             get = function(t, k) return t[k] end,
             set = function(t, k, v) t[k] = v end,
-            trampoline = trampoline,
-            makeIndex = makeIndex,
-            makeNewIndex = makeNewIndex,
+            raiser = raiser,
             typeMap = typeMap,
             cs = csBacking,
             freeze = freeze,
             cache = setmetatable({}, { __mode = "v" }),
+            budgetHook = budgetHook,
+            getinfo = getinfo,
         }
         """;
 }

@@ -32,9 +32,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal int HandlerRef { get; private set; }
     internal int GetHelperRef { get; private set; }
     internal int SetHelperRef { get; private set; }
-    internal int TrampolineRef { get; private set; }
-    internal int MakeIndexRef { get; private set; }
-    internal int MakeNewIndexRef { get; private set; }
+    internal int RaiserRef { get; private set; }
     internal int TypeMapRef { get; private set; }
     internal int CsRef { get; private set; }
     internal int FreezeRef { get; private set; }
@@ -59,12 +57,15 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             LuaMemory.FreeAccount(m_Memory);
             throw new InvalidOperationException("Lua could not allocate a new state.");
         }
-        LuaNative.lua_atpanic(m_State, &BridgeFunctions.Panic);
+        // The account first: every wrapped allocating call finds it through the extra space.
         m_Self = GCHandle.Alloc(this);
-        *LuaNative.lua_getextraspace(m_State) = GCHandle.ToIntPtr(m_Self);
+        m_Memory->environment = GCHandle.ToIntPtr(m_Self);
+        *LuaNative.lua_getextraspace(m_State) = (nint)m_Memory;
+        LuaNative.lua_atpanic(m_State, &BridgeFunctions.Panic);
         Translator = new ObjectTranslator(this);
         LuaNative.luaL_openlibs(m_State);
         Bootstrap();
+        CreateClock();
         Translator.CreateMetatables(m_State);
         ScriptTimeout = DefaultScriptTimeout;
     }
@@ -92,7 +93,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         }
     }
 
-    internal static LuaEnvironment FromState(nint L) => (LuaEnvironment)GCHandle.FromIntPtr(*LuaNative.lua_getextraspace(L)).Target!;
+    internal static LuaEnvironment FromState(nint L) => (LuaEnvironment)GCHandle.FromIntPtr(LuaMemory.Of(L)->environment).Target!;
 
     /// <summary>Adds a module source that <c>require</c> consults after the preloaded modules, in the order added.</summary>
     public void AddLoader(LuaLoader loader)
@@ -220,6 +221,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         if (m_State == 0)
             return;
         var L = m_State;
+        CloseClock();
         LuaNative.lua_close(L);
         m_State = 0;
         LuaMemory.FreeAccount(m_Memory);
@@ -266,10 +268,10 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         byte* mode = stackalloc byte[] { (byte)'t', 0 };
         int status;
         // The parser runs protected, so the memory limit may refuse its allocations too.
-        bool scope = LuaMemory.EnterLua();
+        int scope = LuaMemory.EnterLua(L);
         fixed (byte* p = chunk)
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)chunk.Length, name, mode);
-        LuaMemory.Restore(scope);
+        LuaMemory.Restore(L, scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = new LuaScriptException(LuaStack.ReadString(L, -1) ?? "chunk could not be loaded", "");
@@ -286,9 +288,9 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     /// <summary>pcall of the function below nargs arguments, with the message handler at handlerIndex.</summary>
     internal void ProtectedCall(nint L, int handlerIndex, int nargs, int nresults)
     {
-        bool scope = LuaMemory.EnterLua();
+        int scope = LuaMemory.EnterLua(L);
         int status = LuaNative.lua_pcall(L, nargs, nresults, handlerIndex);
-        LuaMemory.Restore(scope);
+        LuaMemory.Restore(L, scope);
         if (status != LuaNative.LUA_OK)
         {
             var error = TakeError(L);
@@ -337,26 +339,29 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             status = LuaNative.luaL_loadbufferx(L, p, (nuint)source.Length, name, mode);
         if (status != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed to compile: " + LuaStack.ReadString(L, -1));
-        LuaNative.lua_pushlightuserdata(L, LuaStack.ErrorMarker);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.Print, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.LoadModule, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateAdd, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.DelegateSub, 0);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.BudgetCheck, 0);
-        LuaNative.lua_pushinteger(L, BudgetHookInterval);
-        if (LuaNative.lua_pcall(L, 7, 1, 0) != LuaNative.LUA_OK)
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.Print);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.LoadModule);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateAdd);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateSub);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.BudgetCheck);
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.Resume);
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.Close);
+        LuaNative.lua_pushcfunction(L, &CoroutineFunctions.MakeWrap);
+        if (LuaNative.lua_pcall(L, 8, 1, 0) != LuaNative.LUA_OK)
             throw new InvalidOperationException("bridge bootstrap failed: " + LuaStack.ReadString(L, -1));
         HandlerRef = TakeField(L, "handler");
         GetHelperRef = TakeField(L, "get");
         SetHelperRef = TakeField(L, "set");
-        TrampolineRef = TakeField(L, "trampoline");
-        MakeIndexRef = TakeField(L, "makeIndex");
-        MakeNewIndexRef = TakeField(L, "makeNewIndex");
+        RaiserRef = TakeField(L, "raiser");
         TypeMapRef = TakeField(L, "typeMap");
         CsRef = TakeField(L, "cs");
         FreezeRef = TakeField(L, "freeze");
-        m_BudgetHook = LuaNative.lua_gethook(L);
         Translator.CacheRef = TakeField(L, "cache");
+        // The bootstrap registered the budget's hook function for this thread; keep the debug library's C hook
+        // that calls it, and leave the thread unhooked until a budget runs out.
+        m_BudgetHook = LuaNative.lua_gethook(L);
+        LuaNative.lua_sethook(L, 0, 0, 0);
+        InstallPatternFunctions(L);
         LuaNative.lua_settop(L, 0);
     }
 

@@ -7,7 +7,7 @@ namespace Zenlo.Lua;
 /// A reference to a Lua function. Calls are protected: a Lua error comes back as <see cref="LuaScriptException"/>.
 /// The generic forms pass primitives and strings without boxing.
 /// </summary>
-public sealed class LuaFunctionRef : LuaReference
+public sealed unsafe class LuaFunctionRef : LuaReference
 {
     internal LuaFunctionRef(LuaEnvironment environment, int reference)
         : base(environment, reference)

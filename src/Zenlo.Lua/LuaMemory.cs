@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zenlo.Lua;
@@ -6,22 +7,35 @@ namespace Zenlo.Lua;
 /// The allocator of every Lua state: native memory with a byte count and a limit per state.
 /// </summary>
 /// <remarks>
-/// The limit is enforced only while Lua code runs inside a protected call made from C#, outside the bridge's
-/// callbacks. A refused allocation there becomes Lua's own "not enough memory" error, which unwinds native frames
-/// only. Allocations made by C# through the C API (arguments pushed before a call, results pushed by a callback)
-/// are never refused: an error raised at that point would unwind across managed frames and bring the process down.
-/// All of this is per thread, like the Lua states themselves.
+/// The limit is enforced only while Lua code runs inside a protected call made from C#. A refused allocation there
+/// becomes Lua's own "not enough memory" error, which unwinds native frames only. Allocations made by C# through
+/// the C API (arguments pushed before a call, results pushed by a callback) are never refused: an error raised at
+/// that point would unwind across managed frames and bring the process down. So every C API function that may
+/// allocate is called through a wrapper in <see cref="Native.LuaNative"/> that lifts the limit for the call, and
+/// callbacks themselves need nothing (a bracket around each callback cost a tenth of a bound call).
+/// <para>
+/// A free waits while the script watchdog holds the state's hook lock: arming walks the running thread's call
+/// frames, which the collector may free (see <see cref="BudgetClock"/>). Call frames and threads are never
+/// resized, only allocated and freed, so growth and shrinking need no such wait.
+/// </para>
 /// </remarks>
 internal static unsafe class LuaMemory
 {
-    /// <summary>The bytes one state holds and may hold (0: no limit).</summary>
+    /// <summary>
+    /// The native block of one state, found through the state's extra space (shared by all its threads): the
+    /// bytes it holds and may hold (0: no limit), whether the limit applies now, and the environment's handle.
+    /// </summary>
     internal struct Account
     {
         public long used;
         public long limit;
+        /// <summary>1 while Lua code runs for C# (inside a protected call): script allocations are limited.</summary>
+        public int limited;
+        /// <summary>Held (1) while a thread's hook is written; see <see cref="BudgetClock"/>.</summary>
+        public int hookLock;
+        /// <summary>The <see cref="System.Runtime.InteropServices.GCHandle"/> of the environment.</summary>
+        public nint environment;
     }
-
-    [ThreadStatic] private static bool t_Limited;
 
     // The C library's own realloc and free, called without a GC transition: the allocator already runs in
     // managed code entered from Lua, and a second transition per block costs as much as the block itself.
@@ -43,30 +57,36 @@ internal static unsafe class LuaMemory
     public static Account* CreateAccount(long limit)
     {
         var account = (Account*)NativeMemory.Alloc((nuint)sizeof(Account));
-        account->used = 0;
+        *account = default;
         account->limit = limit;
         return account;
     }
 
+    /// <summary>The account of the state L belongs to.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Account* Of(nint L) => (Account*)*Native.LuaNative.lua_getextraspace(L);
+
     public static void FreeAccount(Account* account) => NativeMemory.Free(account);
 
     /// <summary>Lua code is about to run for C#: script allocations are limited. Returns what <see cref="Restore"/> takes back.</summary>
-    public static bool EnterLua()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int EnterLua(nint L) => Set(L, 1);
+
+    /// <summary>C# is about to allocate through the C API: nothing is refused. Returns what <see cref="Restore"/> takes back.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int EnterManaged(nint L) => Set(L, 0);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Restore(nint L, int previous) => Of(L)->limited = previous;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Set(nint L, int limited)
     {
-        bool previous = t_Limited;
-        t_Limited = true;
+        var account = Of(L);
+        int previous = account->limited;
+        account->limited = limited;
         return previous;
     }
-
-    /// <summary>A callback from Lua starts: its own allocations are not limited. Returns what <see cref="Restore"/> takes back.</summary>
-    public static bool EnterManaged()
-    {
-        bool previous = t_Limited;
-        t_Limited = false;
-        return previous;
-    }
-
-    public static void Restore(bool previous) => t_Limited = previous;
 
     /// <summary>lua_Alloc: free when nsize is 0, else allocate or resize; null refuses (Lua then raises "not enough memory").</summary>
     [UnmanagedCallersOnly]
@@ -80,6 +100,8 @@ internal static unsafe class LuaMemory
         {
             if (ptr != null)
             {
+                if (Volatile.Read(ref account->hookLock) != 0)
+                    WaitForHookWriter(account);
                 if (s_Realloc != null && s_Free != null)
                     s_Free(ptr);
                 else
@@ -89,13 +111,21 @@ internal static unsafe class LuaMemory
             return null;
         }
         // Lua relies on shrinking never failing, so only growth is checked.
-        if (nsize > osize && t_Limited && account->limit > 0 && account->used + (long)(nsize - osize) > account->limit)
+        if (nsize > osize && account->limited != 0 && account->limit > 0 && account->used + (long)(nsize - osize) > account->limit)
             return null;
         void* block = s_Realloc != null && s_Free != null ? s_Realloc(ptr, nsize) : ManagedRealloc(ptr, nsize);
         if (block == null)
             return null;
         account->used += (long)nsize - (long)osize;
         return block;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WaitForHookWriter(Account* account)
+    {
+        var spin = new SpinWait();
+        while (Volatile.Read(ref account->hookLock) != 0)
+            spin.SpinOnce();
     }
 
     private static void* ManagedRealloc(void* ptr, nuint size)

@@ -6,7 +6,7 @@ namespace Zenlo.Lua;
 /// A registry reference that keeps a Lua value alive. Dispose releases it at once; a reference that is only
 /// dropped is released on the environment's next tick.
 /// </summary>
-public abstract class LuaReference : IDisposable
+public abstract unsafe class LuaReference : IDisposable
 {
     private int m_Reference;
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Runtime.CompilerServices;
 
 namespace Zenlo.Lua;
@@ -5,12 +6,16 @@ namespace Zenlo.Lua;
 public static partial class LuaStack
 {
     /// <summary>
-    /// Called first by every C function of the bridge: what it pushes is never refused by the memory limit.
-    /// Pass the result to <see cref="EndCallback"/> on the way out.
+    /// Kept for callbacks written against the earlier contract, which bracketed their work with this pair. Nothing
+    /// is needed any more: every C API call that may allocate lifts the memory limit for itself.
     /// </summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool BeginCallback() => LuaMemory.EnterManaged();
+    public static bool BeginCallback() => false;
 
+    [EditorBrowsable(EditorBrowsableState.Never)]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void EndCallback(bool scope) => LuaMemory.Restore(scope);
+    public static void EndCallback(bool scope)
+    {
+    }
 }

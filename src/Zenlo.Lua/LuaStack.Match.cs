@@ -13,6 +13,10 @@ public static unsafe partial class LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsObject<T>(nint L, int idx) => TryGetObject(L, idx, out var o) && o is T;
 
+    /// <summary>Overload matching: a userdata holding a T (as bytes or boxed).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsStruct<T>(nint L, int idx) where T : struct => InlineStruct<T>(L, idx) != null || IsObject<T>(L, idx);
+
     /// <summary>Overload matching: nil, or a userdata whose object is a T.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsNilOrObject<T>(nint L, int idx) => LuaNative.lua_type(L, idx) <= LuaNative.LUA_TNIL || IsObject<T>(L, idx);

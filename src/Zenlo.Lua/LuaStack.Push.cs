@@ -70,9 +70,29 @@ public static unsafe partial class LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void PushObject(nint L, object? value) => PushAny(L, value);
 
-    /// <summary>Pushes a struct as a userdata holding its own copy.</summary>
-    public static void PushStruct<T>(nint L, T value) where T : struct =>
-        LuaEnvironment.FromState(L).Translator.Push(L, value);
+    /// <summary>
+    /// Pushes a struct as a userdata holding its own copy: an exported blittable struct as its bytes under the
+    /// type's metatable (no handle, nothing managed), any other behind a handle.
+    /// </summary>
+    public static void PushStruct<T>(nint L, T value) where T : struct
+    {
+        var translator = LuaEnvironment.FromState(L).Translator;
+        if (!RuntimeHelpers.IsReferenceOrContainsReferences<T>())
+        {
+            int metatable = translator.StructMetatable(StructType<T>.Id);
+            if (metatable != 0)
+            {
+                var header = (StructHeader*)LuaNative.lua_newuserdatauv(L, (nuint)(sizeof(StructHeader) + Unsafe.SizeOf<T>()), 0);
+                header->magic = StructHeader.MagicValue;
+                header->typeId = StructType<T>.Id;
+                Unsafe.Write(header + 1, value);
+                LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, metatable);
+                LuaNative.lua_setplainmetatable(L, -2);
+                return;
+            }
+        }
+        translator.PushBoxedStruct(L, value);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void PushEnum<T>(nint L, T value) where T : struct, Enum => LuaNative.lua_pushinteger(L, EnumToInt64(value));

@@ -21,7 +21,7 @@ public static unsafe partial class LuaStack
     {
         long v = ToInt64(L, idx);
         if (v < int.MinValue || v > int.MaxValue)
-            throw new LuaBindingException($"bad argument #{idx} (value {v} out of range)");
+            throw RangeError(idx, v);
         return (int)v;
     }
 
@@ -37,9 +37,13 @@ public static unsafe partial class LuaStack
     {
         long v = ToInt64(L, idx);
         if (v < min || v > max)
-            throw new LuaBindingException($"bad argument #{idx} (value {v} out of range)");
+            throw RangeError(idx, v);
         return v;
     }
+
+    // Out of line, so that the message building stays out of every binding's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static LuaBindingException RangeError(int idx, long value) => new($"bad argument #{idx} (value {value} out of range)");
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static LuaBindingException IntegerError(nint L, int idx) =>
@@ -90,7 +94,10 @@ public static unsafe partial class LuaStack
         throw ArgError(L, idx, "string");
     }
 
-    /// <summary>True when the value at idx is a userdata made by this bridge; obj is its C# object.</summary>
+    /// <summary>
+    /// True when the value at idx is a userdata made by this bridge; obj is its C# object (a boxed copy for a
+    /// struct carried as bytes).
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool TryGetObject(nint L, int idx, out object? obj)
     {
@@ -102,9 +109,24 @@ public static unsafe partial class LuaStack
                 obj = GCHandle.FromIntPtr(box->handle).Target;
                 return true;
             }
+            if (box->magic == StructHeader.MagicValue)
+            {
+                obj = StructTypes.Box((StructHeader*)box);
+                return true;
+            }
         }
         obj = null;
         return false;
+    }
+
+    /// <summary>The header of a userdata holding a T as bytes, or null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static StructHeader* InlineStruct<T>(nint L, int idx) where T : struct
+    {
+        if (RuntimeHelpers.IsReferenceOrContainsReferences<T>() || LuaNative.lua_type(L, idx) != LuaNative.LUA_TUSERDATA)
+            return null;
+        var header = (StructHeader*)LuaNative.lua_touserdata(L, idx);
+        return header->magic == StructHeader.MagicValue && header->typeId == StructType<T>.Id ? header : null;
     }
 
     /// <summary>The object behind a userdata, as T; nil gives null.</summary>
@@ -131,17 +153,42 @@ public static unsafe partial class LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T ToStruct<T>(nint L, int idx) where T : struct
     {
+        var header = InlineStruct<T>(L, idx);
+        if (header != null)
+            return Unsafe.Read<T>(header + 1);
+        return ToBoxedStruct<T>(L, idx);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T ToBoxedStruct<T>(nint L, int idx) where T : struct
+    {
         if (TryGetObject(L, idx, out var o) && o is T t)
             return t;
         throw ArgError(L, idx, typeof(T).Name);
     }
 
-    /// <summary>A reference to the boxed struct behind self, so that setters change the Lua-held copy.</summary>
+    /// <summary>
+    /// A reference to the struct behind self, so that setters and methods change the Lua-held value: the bytes in
+    /// the userdata, or the box behind the handle.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ref T ToSelfStruct<T>(nint L, int idx) where T : struct
     {
-        if (TryGetObject(L, idx, out var o) && o is T)
-            return ref Unsafe.Unbox<T>(o);
+        var header = InlineStruct<T>(L, idx);
+        if (header != null)
+            return ref Unsafe.AsRef<T>(header + 1);
+        return ref ToBoxedSelfStruct<T>(L, idx);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static ref T ToBoxedSelfStruct<T>(nint L, int idx) where T : struct
+    {
+        if (LuaNative.lua_type(L, idx) == LuaNative.LUA_TUSERDATA)
+        {
+            var box = (ObjectBox*)LuaNative.lua_touserdata(L, idx);
+            if (box->magic == ObjectBox.MagicValue && box->handle != 0 && GCHandle.FromIntPtr(box->handle).Target is T)
+                return ref Unsafe.Unbox<T>(GCHandle.FromIntPtr(box->handle).Target!);
+        }
         throw SelfError(L, idx, typeof(T));
     }
 

@@ -23,12 +23,6 @@ public static unsafe partial class LuaStack
     public const int TypeFunction = LuaNative.LUA_TFUNCTION;
     public const int TypeUserdata = LuaNative.LUA_TUSERDATA;
 
-    /// <summary>
-    /// A unique light userdata that a callback returns first to say "raise the message that follows".
-    /// The Lua-side trampolines compare against it and call <c>error</c>, so no error ever unwinds C# frames.
-    /// </summary>
-    internal static readonly void* ErrorMarker = NativeMemory.Alloc(1);
-
     [ThreadStatic] private static Exception? t_PendingException;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -38,9 +32,16 @@ public static unsafe partial class LuaStack
     public static int TypeOf(nint L, int idx) => LuaNative.lua_type(L, idx);
 
     /// <summary>
-    /// Turns an exception caught in a callback into the error marker and a message, and returns the result count.
-    /// Never throws. The message of a .NET exception gets the script position of the caller as prefix.
+    /// Turns an exception caught in a callback into a Lua error and returns the result count to return. Never
+    /// throws. The message of a .NET exception gets the script position of the caller as prefix.
     /// </summary>
+    /// <remarks>
+    /// A C# frame cannot raise (the longjmp would skip it), so the error is raised just after the callback
+    /// returns: the callback's only stack slot becomes a to-be-closed value whose <c>__close</c> raises the
+    /// message. Lua closes it when the C function returns, while the function's call is still the running one and
+    /// no managed frame is left on the native stack, so the error behaves exactly as if the function had raised
+    /// it, whoever called it (a script, a tail call, pcall, a metamethod).
+    /// </remarks>
     public static int Fail(nint L, Exception exception)
     {
         try
@@ -56,17 +57,41 @@ public static unsafe partial class LuaStack
                 message = Where(L) + text;
                 t_PendingException = exception;
             }
-            LuaNative.lua_settop(L, 0);
-            LuaNative.lua_pushlightuserdata(L, ErrorMarker);
-            PushString(L, message);
+            Raise(L, message);
         }
         catch
         {
-            LuaNative.lua_settop(L, 0);
-            LuaNative.lua_pushlightuserdata(L, ErrorMarker);
-            LuaNative.lua_pushnil(L);
+            try
+            {
+                Raise(L, null);
+            }
+            catch
+            {
+                // Nothing can be raised: the call returns no results.
+            }
         }
-        return 2;
+        return 0;
+    }
+
+    /// <summary>Raises the value on top of the stack, as <see cref="Fail"/> raises a message; returns the result count to return.</summary>
+    internal static int RaiseTop(nint L)
+    {
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, LuaEnvironment.FromState(L).RaiserRef);
+        LuaNative.lua_pushvalue(L, -2);
+        LuaNative.lua_rawseti(L, -2, 1);
+        LuaNative.lua_copy(L, -1, 1);
+        LuaNative.lua_settop(L, 1);
+        LuaNative.lua_toclose(L, 1);
+        return 0;
+    }
+
+    private static void Raise(nint L, string? message)
+    {
+        LuaNative.lua_settop(L, 0);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, LuaEnvironment.FromState(L).RaiserRef);
+        PushString(L, message);
+        LuaNative.lua_rawseti(L, -2, 1);
+        LuaNative.lua_toclose(L, -1);
     }
 
     /// <summary>Returns and clears the .NET exception behind the last error message handed to Lua on this thread.</summary>
@@ -79,8 +104,8 @@ public static unsafe partial class LuaStack
 
     private static string Where(nint L)
     {
-        // Level 0 is the callback, 1 its trampoline or metamethod, 2 the script that called it.
-        LuaNative.luaL_where(L, 2);
+        // Level 0 is the callback, 1 the script (or C function) that called it.
+        LuaNative.luaL_where(L, 1);
         string where = ReadString(L, -1) ?? "";
         LuaNative.lua_pop(L, 1);
         return where;
@@ -89,21 +114,26 @@ public static unsafe partial class LuaStack
     internal static string? ReadString(nint L, int idx)
     {
         nuint len;
-        byte* p = LuaNative.lua_tolstring(L, idx, &len);
+        // A string is read as it is; anything else may be converted (a number into a new string).
+        byte* p = LuaNative.lua_type(L, idx) == LuaNative.LUA_TSTRING
+            ? LuaNative.lua_tostringbytes(L, idx, &len)
+            : LuaNative.lua_tolstring(L, idx, &len);
         return p == null ? null : System.Text.Encoding.UTF8.GetString(p, checked((int)len));
     }
 
     internal static ReadOnlySpan<byte> ReadBytes(nint L, int idx)
     {
         nuint len;
-        byte* p = LuaNative.lua_tolstring(L, idx, &len);
+        byte* p = LuaNative.lua_type(L, idx) == LuaNative.LUA_TSTRING
+            ? LuaNative.lua_tostringbytes(L, idx, &len)
+            : LuaNative.lua_tolstring(L, idx, &len);
         return p == null ? default : new ReadOnlySpan<byte>(p, checked((int)len));
     }
 
-    /// <summary>The Lua type name of the value at idx, for messages.</summary>
+    /// <summary>The Lua type name of the value at idx, for messages; a missing argument reads as nil, as in a Lua function.</summary>
     public static string TypeName(nint L, int idx) => LuaNative.lua_type(L, idx) switch
     {
-        LuaNative.LUA_TNONE => "no value",
+        LuaNative.LUA_TNONE => "nil",
         LuaNative.LUA_TNIL => "nil",
         LuaNative.LUA_TBOOLEAN => "boolean",
         LuaNative.LUA_TLIGHTUSERDATA => "userdata",

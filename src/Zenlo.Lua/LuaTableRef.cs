@@ -7,7 +7,7 @@ namespace Zenlo.Lua;
 /// A reference to a Lua table. Reads and writes honour metatables (<c>__index</c>, <c>__newindex</c>), so
 /// an instance of a script class finds its methods; the raw path is taken when the table has no metatable.
 /// </summary>
-public sealed partial class LuaTableRef : LuaReference, IEnumerable<KeyValuePair<object, object?>>
+public sealed unsafe partial class LuaTableRef : LuaReference, IEnumerable<KeyValuePair<object, object?>>
 {
     internal LuaTableRef(LuaEnvironment environment, int reference)
         : base(environment, reference)

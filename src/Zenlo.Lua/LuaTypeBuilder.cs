@@ -14,15 +14,18 @@ public sealed unsafe class LuaTypeBuilder
     // The backing table of the type's proxy: static methods, constants and nested types.
     private readonly int m_TypeTable;
     private readonly int m_Proxy;
-    private readonly int m_Methods;
-    private readonly int m_Getters;
+    // Instance members by name: methods as C functions, readable properties as light userdata of their getters.
+    private readonly int m_Members;
     private readonly int m_Setters;
     private readonly int m_StaticGetters;
     private readonly int m_StaticSetters;
     private readonly int m_Metatable;
     private readonly string m_Name;
+    private bool m_HasGetters;
+    private bool m_HasStaticGetters;
 
-    internal LuaTypeBuilder(LuaEnvironment environment, Type type, string path, bool hasInstances)
+    /// <param name="plainMetatable">The instances are plain bytes (blittable structs): their metatable has no <c>__gc</c>.</param>
+    internal LuaTypeBuilder(LuaEnvironment environment, Type type, string path, bool hasInstances, bool plainMetatable = false)
     {
         m_Environment = environment;
         Type = type;
@@ -56,12 +59,11 @@ public sealed unsafe class LuaTypeBuilder
         m_TypeTable = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
         LuaNative.lua_settop(L, top);
         m_Proxy = FindProxy(L, environment, path);
-        m_Methods = NewTable(L);
-        m_Getters = NewTable(L);
+        m_Members = NewTable(L);
         m_Setters = NewTable(L);
         m_StaticGetters = NewTable(L);
         m_StaticSetters = NewTable(L);
-        m_Metatable = hasInstances ? environment.Translator.NewMetatable(L, path) : 0;
+        m_Metatable = hasInstances ? environment.Translator.NewMetatable(L, path, withGc: !plainMetatable) : 0;
 
         // typeof(CS.path) → the System.Type object.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, environment.TypeMapRef);
@@ -111,75 +113,87 @@ public sealed unsafe class LuaTypeBuilder
         return LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
     }
 
-    private void Put(int table, string name, delegate* unmanaged<nint, int> fn, int arity, int results, bool raw = false)
+    /// <summary>The registry reference of the instances' metatable (0 for static classes).</summary>
+    internal int MetatableRef => m_Metatable;
+
+    private void Put(int table, string name, delegate* unmanaged<nint, int> fn)
     {
         var L = m_Environment.State;
         int top = LuaNative.lua_gettop(L);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, table);
-        if (raw)
-            LuaNative.lua_pushcclosure(L, fn, 0);
-        else
-            m_Environment.PushTrampoline(L, fn, arity, results);
+        LuaNative.lua_pushcfunction(L, fn);
         ObjectTranslator.SetField(L, -2, name);
         LuaNative.lua_settop(L, top);
     }
 
-    /// <summary>A static method on the type table; arity is the Lua argument count (-1 for varying), results the result count (-1 for varying).</summary>
-    public LuaTypeBuilder StaticMethod(string name, delegate* unmanaged<nint, int> fn, int arity, int results)
+    private void Put(int table, string name, delegate*<nint, int> fn)
     {
-        Put(m_TypeTable, name, fn, arity, results);
+        var L = m_Environment.State;
+        int top = LuaNative.lua_gettop(L);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, table);
+        LuaNative.lua_pushlightuserdata(L, fn);
+        ObjectTranslator.SetField(L, -2, name);
+        LuaNative.lua_settop(L, top);
+    }
+
+    /// <summary>A static method on the type table.</summary>
+    public LuaTypeBuilder StaticMethod(string name, delegate* unmanaged<nint, int> fn)
+    {
+        Put(m_TypeTable, name, fn);
         return this;
     }
 
-    /// <summary>An instance method, called with ':'; arity counts self.</summary>
-    public LuaTypeBuilder Method(string name, delegate* unmanaged<nint, int> fn, int arity, int results)
+    /// <summary>An instance method, called with ':' (self at index 1).</summary>
+    public LuaTypeBuilder Method(string name, delegate* unmanaged<nint, int> fn)
     {
-        Put(m_Methods, name, fn, arity, results);
+        Put(m_Members, name, fn);
         return this;
     }
 
-    /// <summary>An instance property or field read: fn(self) returns the value.</summary>
-    public LuaTypeBuilder Getter(string name, delegate* unmanaged<nint, int> fn)
+    /// <summary>An instance property or field read: fn finds self at index 1 and pushes the value.</summary>
+    public LuaTypeBuilder Getter(string name, delegate*<nint, int> fn)
     {
-        Put(m_Getters, name, fn, 1, 1, raw: true);
+        Put(m_Members, name, fn);
+        m_HasGetters = true;
         return this;
     }
 
-    /// <summary>An instance property or field write: fn(self, value).</summary>
-    public LuaTypeBuilder Setter(string name, delegate* unmanaged<nint, int> fn)
+    /// <summary>An instance property or field write: fn finds self at index 1 and the value at index 2.</summary>
+    public LuaTypeBuilder Setter(string name, delegate*<nint, int> fn)
     {
-        Put(m_Setters, name, fn, 2, 0, raw: true);
+        Put(m_Setters, name, fn);
         return this;
     }
 
-    public LuaTypeBuilder StaticGetter(string name, delegate* unmanaged<nint, int> fn)
+    /// <summary>A static property or field read: fn pushes the value.</summary>
+    public LuaTypeBuilder StaticGetter(string name, delegate*<nint, int> fn)
     {
-        Put(m_StaticGetters, name, fn, 1, 1, raw: true);
+        Put(m_StaticGetters, name, fn);
+        m_HasStaticGetters = true;
         return this;
     }
 
-    public LuaTypeBuilder StaticSetter(string name, delegate* unmanaged<nint, int> fn)
+    /// <summary>A static property or field write: fn finds the value at index 2.</summary>
+    public LuaTypeBuilder StaticSetter(string name, delegate*<nint, int> fn)
     {
-        Put(m_StaticSetters, name, fn, 2, 0, raw: true);
+        Put(m_StaticSetters, name, fn);
         return this;
     }
 
     /// <summary>Calling the type table constructs; fn sees the type table at index 1 and the arguments after it.</summary>
-    public LuaTypeBuilder Constructor(delegate* unmanaged<nint, int> fn, int arity)
+    public LuaTypeBuilder Constructor(delegate* unmanaged<nint, int> fn)
     {
-        var L = m_Environment.State;
-        m_Environment.PushTrampoline(L, fn, arity < 0 ? -1 : arity + 1, 1);
-        m_Constructor = LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX);
+        m_Constructor = fn;
         return this;
     }
 
-    private int m_Constructor;
+    private delegate* unmanaged<nint, int> m_Constructor;
 
     /// <summary>A metamethod of the instances (operators: "__add", "__sub", "__mul", "__div", "__unm", "__lt", "__le", "__len").</summary>
-    public LuaTypeBuilder Metamethod(string name, delegate* unmanaged<nint, int> fn, int arity, int results)
+    public LuaTypeBuilder Metamethod(string name, delegate* unmanaged<nint, int> fn)
     {
         if (m_Metatable != 0)
-            Put(m_Metatable, name, fn, arity, results);
+            Put(m_Metatable, name, fn);
         return this;
     }
 
@@ -203,23 +217,19 @@ public sealed unsafe class LuaTypeBuilder
         // falls back to the static getters when the type has any.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Proxy);
         LuaNative.lua_getmetatable(L, -1);
-        if (m_Constructor != 0)
+        if (m_Constructor != null)
         {
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Constructor);
+            LuaNative.lua_pushcfunction(L, m_Constructor);
             ObjectTranslator.SetField(L, -2, "__call");
         }
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_StaticSetters);
-        LuaStack.PushString(L, m_Name);
-        m_Environment.CallHelper(L, m_Environment.MakeNewIndexRef, 2);
+        PushNewIndex(L, m_StaticSetters);
         ObjectTranslator.SetField(L, -2, "__newindex");
         LuaNative.lua_settop(L, top);
-        if (HasEntries(L, m_StaticGetters))
+        if (m_HasStaticGetters)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_TypeTable);
             LuaNative.lua_createtable(L, 0, 1);
-            LuaNative.lua_createtable(L, 0, 0);
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_StaticGetters);
-            m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
+            PushIndex(L, m_StaticGetters);
             ObjectTranslator.SetField(L, -2, "__index");
             LuaNative.lua_setmetatable(L, -2);
             LuaNative.lua_settop(L, top);
@@ -228,9 +238,7 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Metatable != 0)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Setters);
-            LuaStack.PushString(L, m_Name);
-            m_Environment.CallHelper(L, m_Environment.MakeNewIndexRef, 2);
+            PushNewIndex(L, m_Setters);
             ObjectTranslator.SetField(L, -2, "__newindex");
             LuaNative.lua_settop(L, top);
             m_Environment.Translator.RegisterMetatable(Type, m_Metatable);
@@ -238,42 +246,42 @@ public sealed unsafe class LuaTypeBuilder
         }
     }
 
+    private static void PushIndex(nint L, int members)
+    {
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, members);
+        LuaNative.lua_pushcclosure(L, &MemberAccess.Index, 1);
+    }
+
+    private void PushNewIndex(nint L, int setters)
+    {
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
+        LuaStack.PushString(L, m_Name);
+        LuaNative.lua_pushcclosure(L, &MemberAccess.NewIndex, 2);
+    }
+
     /// <summary>
-    /// Sets the instances' __index: the methods table itself when the type has no readable members (one raw
-    /// lookup per call), otherwise a function that looks in the methods and then calls the getter.
+    /// Sets the instances' __index: the members table itself when the type has no readable members (one raw
+    /// lookup per call, made by the interpreter), otherwise the dispatcher that also runs getters.
     /// </summary>
     internal void InstallIndex(nint L)
     {
         if (m_Metatable == 0)
             return;
         int top = LuaNative.lua_gettop(L);
-        bool hasGetters = HasEntries(L, m_Getters);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Methods);
-        if (hasGetters)
-        {
-            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Getters);
-            m_Environment.CallHelper(L, m_Environment.MakeIndexRef, 2);
-        }
+        if (m_HasGetters)
+            PushIndex(L, m_Members);
+        else
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Members);
         ObjectTranslator.SetField(L, -2, "__index");
         LuaNative.lua_settop(L, top);
     }
 
-    private static bool HasEntries(nint L, int table)
-    {
-        int top = LuaNative.lua_gettop(L);
-        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, table);
-        LuaNative.lua_pushnil(L);
-        bool any = LuaNative.lua_next(L, -2) != 0;
-        LuaNative.lua_settop(L, top);
-        return any;
-    }
-
     internal void InheritFrom(nint L, LuaTypeBuilder baseType)
     {
-        CopyMissing(L, baseType.m_Methods, m_Methods);
-        CopyMissing(L, baseType.m_Getters, m_Getters);
+        CopyMissing(L, baseType.m_Members, m_Members);
         CopyMissing(L, baseType.m_Setters, m_Setters);
+        m_HasGetters |= baseType.m_HasGetters;
         if (m_Metatable != 0 && baseType.m_Metatable != 0)
             CopyMissing(L, baseType.m_Metatable, m_Metatable);
         InstallIndex(L);

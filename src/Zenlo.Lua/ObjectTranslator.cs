@@ -6,7 +6,8 @@ namespace Zenlo.Lua;
 
 /// <summary>
 /// C# objects ↔ userdata for one environment. A class instance has one userdata while Lua holds it: a weak-valued
-/// cache table maps its key to the userdata, and <c>__gc</c> releases the handle. Structs get a fresh copy each push.
+/// cache table maps its key to the userdata, and <c>__gc</c> releases the handle. Structs get a fresh copy each push:
+/// exported blittable ones as their bytes (<see cref="StructTypes"/>), others boxed behind a handle.
 /// </summary>
 internal sealed unsafe class ObjectTranslator
 {
@@ -16,6 +17,8 @@ internal sealed unsafe class ObjectTranslator
     private readonly Dictionary<Type, int> m_ResolvedMetatables = [];
     private readonly Dictionary<(nint Function, Type Type), WeakReference<Delegate>> m_Delegates = [];
     private readonly List<ILuaGCNotice> m_Notices = [];
+    // The metatable of each blittable struct id exported here (0: not exported).
+    private int[] m_StructMetatables = [];
     private long m_NextKey;
     private int m_OpaqueMetatable;
     private int m_DelegateMetatable;
@@ -35,7 +38,7 @@ internal sealed unsafe class ObjectTranslator
         m_OpaqueMetatable = NewMetatable(L, "object");
         m_DelegateMetatable = NewMetatable(L, "delegate");
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_DelegateMetatable);
-        m_Environment.PushTrampoline(L, &BridgeFunctions.DelegateCall, -1, -1);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.DelegateCall);
         SetField(L, -2, "__call");
         // The function metatable's arithmetic handles delegates as well.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, LuaNative.LUA_RIDX_GLOBALS);
@@ -51,15 +54,21 @@ internal sealed unsafe class ObjectTranslator
         LuaNative.lua_settop(L, 0);
     }
 
-    /// <summary>A metatable with the members every userdata shares; returns its registry reference.</summary>
-    public int NewMetatable(nint L, string name)
+    /// <summary>
+    /// A metatable with the members every userdata shares; returns its registry reference. Without __gc for
+    /// userdata that hold plain bytes (nothing to release, and no finalizer list for the collector to keep).
+    /// </summary>
+    public int NewMetatable(nint L, string name, bool withGc = true)
     {
         LuaNative.lua_createtable(L, 0, 8);
-        LuaNative.lua_pushcclosure(L, &BridgeFunctions.Gc, 0);
-        SetField(L, -2, "__gc");
-        m_Environment.PushTrampoline(L, &BridgeFunctions.ToString, 1, 1);
+        if (withGc)
+        {
+            LuaNative.lua_pushcfunction(L, &BridgeFunctions.Gc);
+            SetField(L, -2, "__gc");
+        }
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.ToString);
         SetField(L, -2, "__tostring");
-        m_Environment.PushTrampoline(L, &BridgeFunctions.Equal, 2, 1);
+        LuaNative.lua_pushcfunction(L, &BridgeFunctions.Equal);
         SetField(L, -2, "__eq");
         LuaStack.PushString(L, name);
         SetField(L, -2, "__name");
@@ -84,6 +93,22 @@ internal sealed unsafe class ObjectTranslator
 
     public IEnumerable<KeyValuePair<Type, int>> ExportedMetatables => m_ExportedMetatables;
 
+    /// <summary>Blittable struct id → the metatable of its values in this environment.</summary>
+    public void RegisterStruct(int id, int metatableRef)
+    {
+        if (id >= m_StructMetatables.Length)
+            Array.Resize(ref m_StructMetatables, Math.Max(id + 1, m_StructMetatables.Length * 2));
+        m_StructMetatables[id] = metatableRef;
+    }
+
+    /// <summary>The metatable of a blittable struct's values, or 0 when this environment does not export it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int StructMetatable(int id)
+    {
+        var table = m_StructMetatables;
+        return (uint)id < (uint)table.Length ? table[id] : 0;
+    }
+
     private int MetatableFor(Type type)
     {
         if (m_ResolvedMetatables.TryGetValue(type, out int mt))
@@ -105,9 +130,10 @@ internal sealed unsafe class ObjectTranslator
             }
             if (mt == m_OpaqueMetatable)
             {
-                foreach (var i in type.GetInterfaces())
+                // Exported interfaces are few; asking each one needs no interface list of the type (trimming keeps none).
+                foreach (var (exported, found) in m_ExportedMetatables)
                 {
-                    if (m_ExportedMetatables.TryGetValue(i, out int found))
+                    if (exported.IsInterface && exported.IsAssignableFrom(type))
                     {
                         mt = found;
                         break;
@@ -141,8 +167,20 @@ internal sealed unsafe class ObjectTranslator
             case byte[] bytes: LuaStack.PushBytes(L, bytes); return;
             case LuaReference r: r.PushTo(L); return;
         }
-        PushUserdata(L, value, !value.GetType().IsValueType);
+        var type = value.GetType();
+        if (!type.IsValueType)
+        {
+            PushUserdata(L, value, identity: true);
+            return;
+        }
+        if (StructTypes.TryGetId(type, out int id) && StructMetatable(id) != 0)
+            StructTypes.PushBoxed(L, id, value);
+        else
+            PushUserdata(L, value, identity: false);
     }
+
+    /// <summary>Pushes a boxed struct behind a handle (a struct this environment does not carry as bytes).</summary>
+    public void PushBoxedStruct(nint L, object value) => PushUserdata(L, value, identity: false);
 
     private static long EnumValue(Enum e) =>
         Type.GetTypeCode(Enum.GetUnderlyingType(e.GetType())) == TypeCode.UInt64

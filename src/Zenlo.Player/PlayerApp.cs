@@ -57,6 +57,8 @@ public sealed class PlayerApp
         try { bootstrap = m_BootstrapFactory(m_Options); }
         catch (PlayerOptionsException e) { m_Error.WriteLine($"zenlo: {e.Message}"); return UsageExitCode; }
         if (!TrySetPaths(content)) return StartupExitCode;
+        // Before the host: its world starts its random numbers from the seed.
+        if (m_Options.Seed is { } seed) RandomSource.Seed = seed;
 
         using var log = new ConsoleLog(m_Output);
         RaylibWindow? window = null;

@@ -37,6 +37,8 @@ public sealed record PlayerOptions
     public int LuaMemoryMegabytes { get; init; } = DefaultLuaMemoryMegabytes;
     public const int DefaultLuaMemoryMegabytes = 1024;
 
+    /// <summary>Seed of the runtime's random numbers (with a fixed delta a headless run repeats exactly); null takes the clock.</summary>
+    public int? Seed { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

@@ -27,6 +27,7 @@ public static class PlayerOptionsParser
           --no-demo           boot without the demo stage (for launchers with their own scene)
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
+          --seed N            seed of the random numbers (default: from the clock)
           --help              show this help
         """;
 
@@ -89,6 +90,9 @@ public static class PlayerOptionsParser
                     break;
                 case "--lua-memory":
                     options = options with { LuaMemoryMegabytes = ParseMemory(Value(args, ref i, name, inline)) };
+                    break;
+                case "--seed":
+                    options = options with { Seed = ParseSeed(Value(args, ref i, name, inline)) };
                     break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));
@@ -156,6 +160,13 @@ public static class PlayerOptionsParser
         if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int megabytes) || megabytes > MaxLuaMemory)
             throw new PlayerOptionsException($"--lua-memory needs a whole number of megabytes from 0 (no limit) to {MaxLuaMemory}, not '{text}'");
         return megabytes;
+    }
+
+    private static int ParseSeed(string text)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            throw new PlayerOptionsException($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'");
+        return seed;
     }
 
     private static (int, int) ParseSize(string text)

@@ -56,11 +56,13 @@ public class ProtectedNumberGeneratorTests
     {
         var framework = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Framework"), "*.cs")
             .Select(f => CSharpSyntaxTree.ParseText(File.ReadAllText(f), s_Parse, f));
-        var implicitUsings = CSharpSyntaxTree.ParseText("global using System;", s_Parse, "Usings.cs");
+        var implicitUsings = CSharpSyntaxTree.ParseText("global using System; global using System.Threading;", s_Parse, "Usings.cs");
+        // What the framework files use of the engine, without the engine.
+        var engine = CSharpSyntaxTree.ParseText("namespace Zenlo.Engine { internal static class RandomSource { public static int Seed => 1; } }", s_Parse, "Engine.cs");
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(p => Path.GetFileName(p).StartsWith("System.", StringComparison.Ordinal) || Path.GetFileName(p) == "netstandard.dll")
             .Select(p => MetadataReference.CreateFromFile(p));
-        var compilation = CSharpCompilation.Create("Numbers", framework.Append(implicitUsings), references,
+        var compilation = CSharpCompilation.Create("Numbers", framework.Append(implicitUsings).Append(engine), references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         GeneratorDriver driver = CSharpGeneratorDriver.Create(
             [new ProtectedNumberGenerator().AsSourceGenerator()],

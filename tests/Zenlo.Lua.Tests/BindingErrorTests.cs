@@ -20,6 +20,42 @@ public sealed class BindingErrorTests : BindingFixture
         Assert.Contains("stack traceback:", error.LuaTraceback);
     }
 
+    /// <summary>
+    /// A binding reports its error after it has returned (C# frames cannot raise), so the error must still belong
+    /// to the call that failed, however it was made: as a tail call, straight from pcall, from library functions and
+    /// metamethods, inside coroutines.
+    /// </summary>
+    [Theory]
+    [InlineData("return pcall(function() return S.Calculator.Fail('x') end)", "t:1: InvalidOperationException: x")]
+    [InlineData("return pcall(S.Calculator.Fail, 'x')", "InvalidOperationException: x")]
+    [InlineData("return pcall(string.gsub, 'a', 'a', S.Calculator.Fail)", "InvalidOperationException: a")]
+    [InlineData("local t = setmetatable({}, { __index = S.Calculator.Twice }) return pcall(function() return t.x end)", "t:1: bad argument #1 (integer expected, got table)")]
+    [InlineData("return pcall(coroutine.wrap(function() return S.Calculator.Fail('x') end))", "InvalidOperationException: x")]
+    [InlineData("return coroutine.resume(coroutine.create(S.Calculator.Fail), 'x')", "InvalidOperationException: x")]
+    [InlineData("return pcall(function() return S.Animal('x').Secret end)", "t:1: InvalidOperationException: no secrets")]
+    [InlineData("return pcall(function() S.Animal('x').Secret = 'y' end)", "t:1: InvalidOperationException: no secrets either")]
+    public void A_failing_binding_raises_in_the_call_that_failed(string chunk, string message)
+    {
+        var r = Env.DoString(chunk, "=t");
+        Assert.Equal(false, r[0]);
+        Assert.EndsWith(message, (string)r[1]!);
+        Assert.Equal(2L, Eval("return S.Calculator.Add(1, 1)"));
+    }
+
+    [Fact]
+    public void Writing_a_missing_member_names_any_kind_of_key()
+    {
+        var r = Run("""
+            local a = S.Animal('x')
+            local function try(k) local ok, e = pcall(function() a[k] = 1 end) return e end
+            return try(1), try(2.5), try(true), try({})
+            """);
+        Assert.EndsWith("cannot set '1': Zenlo.Lua.Tests.Samples.Animal has no such writable member", (string)r[0]!);
+        Assert.Contains("cannot set '2.5'", (string)r[1]!);
+        Assert.Contains("cannot set 'true'", (string)r[2]!);
+        Assert.Matches("cannot set 'table: 0x[0-9a-f]+'", (string)r[3]!);
+    }
+
     [Fact]
     public void ExceptionFromCSharp_KeepsTheDotNetExceptionAsInner()
     {

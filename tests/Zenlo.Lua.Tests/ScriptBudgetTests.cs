@@ -41,6 +41,13 @@ public sealed class ScriptBudgetTests : BindingFixture
     [InlineData("string.gsub(string.rep('x', 10), '.', function() while true do end end)")]
     [InlineData("table.sort({ 3, 2, 1 }, function(a, b) while true do end end)")]
     [InlineData("while true do pcall(error, 'again') end")]
+    // Coroutines: nested ones, one that keeps dying inside a spinning one, and handlers that run on a coroutine's
+    // own thread when it is closed.
+    [InlineData("coroutine.wrap(function() coroutine.wrap(function() while true do end end)() end)()")]
+    [InlineData("local inner = coroutine.wrap(function() error('x') end) coroutine.wrap(function() while true do pcall(inner) end end)()")]
+    [InlineData("local co = coroutine.wrap(function() while true do coroutine.yield() end end) coroutine.wrap(function() while true do co() end end)()")]
+    [InlineData("local co = coroutine.create(function() local t <close> = setmetatable({}, { __close = function() while true do end end }) coroutine.yield() end) coroutine.resume(co) coroutine.close(co)")]
+    [InlineData("local co = coroutine.wrap(function() local t <close> = setmetatable({}, { __close = function() while true do end end }) error('x') end) co()")]
     // Lua called from C# called from Lua: the inner entries count against the outer one.
     [InlineData("S.Calculator.Run(function() while true do end end)")]
     [InlineData("while true do pcall(S.Calculator.Run, function() while true do end end) end")]
@@ -65,6 +72,25 @@ public sealed class ScriptBudgetTests : BindingFixture
         IEnumerator task = new LuaCoroutineEnumerator(body);
         Assert.True(task.MoveNext());
         AssertBudgetError(Assert.Throws<LuaScriptException>(() => task.MoveNext()));
+    }
+
+    /// <summary>
+    /// An entry stopped by the budget can leave an arm on a coroutine that survives it (unless the error struck
+    /// inside it, which ends it); the next entries run that coroutine and others normally.
+    /// </summary>
+    [Fact]
+    public void Coroutines_that_outlive_a_stopped_entry_run_normally_afterwards()
+    {
+        AssertBudgetError(Assert.Throws<LuaScriptException>(() => Env.DoString("""
+            keep = coroutine.wrap(function() while true do for i = 1, 100 do end coroutine.yield(1) end end)
+            while true do keep() end
+            """)));
+        Assert.False(Env.BudgetExceeded);
+        for (int i = 0; i < 50; i++)
+            Assert.Equal(new object?[] { true, 3L }, Run("""
+                local ok, v = pcall(keep)
+                return (ok and v == 1) or (not ok and v:find('dead coroutine') ~= nil), coroutine.wrap(function(a) return a + 1 end)(2)
+                """));
     }
 
     [Fact]

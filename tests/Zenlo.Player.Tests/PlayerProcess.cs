@@ -56,6 +56,25 @@ internal static class PlayerProcess
         return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
     }
 
+    /// <summary>
+    /// Runs the player under Xvfb and, once its window is up and a second has passed, runs <paramref name="actions"/>
+    /// (shell lines of xdotool commands; <c>$window</c> is the player's window).
+    /// </summary>
+    public static Result RunUnderXvfbActing(string actions, params string[] args)
+    {
+        string script = $"""
+            "$@" &
+            player=$!
+            window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
+            sleep 1
+            if [ -n "$window" ]; then
+            {actions}
+            fi
+            wait "$player"
+            """;
+        return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
+    }
+
     private static string[] PlayerCommand()
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";

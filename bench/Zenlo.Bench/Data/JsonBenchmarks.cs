@@ -45,6 +45,33 @@ public class JsonBenchmarks
     [Benchmark, BenchmarkCategory("Parse")]
     public JObject ParseJObject() => JObject.Parse(s_Text);
 
+    /// <summary>JsonNode builds its nodes lazily; this also reads every node and scalar, as a user of the whole tree does.</summary>
+    [Benchmark, BenchmarkCategory("Parse")]
+    public int ParseJsonNodeAndRead() => Read(JsonNode.Parse(s_Text));
+
+    private static int Read(JsonNode? node)
+    {
+        int count = 1;
+        switch (node)
+        {
+            case System.Text.Json.Nodes.JsonObject obj:
+                foreach (KeyValuePair<string, JsonNode?> member in obj) count += Read(member.Value);
+                return count;
+            case System.Text.Json.Nodes.JsonArray array:
+                foreach (JsonNode? element in array) count += Read(element);
+                return count;
+            case JsonValue value:
+                return value.GetValueKind() switch
+                {
+                    System.Text.Json.JsonValueKind.String => value.GetValue<string>().Length,
+                    System.Text.Json.JsonValueKind.Number => (int)value.GetValue<double>(),
+                    _ => count,
+                };
+            default:
+                return 0;
+        }
+    }
+
     [Benchmark(Baseline = true), BenchmarkCategory("Stringify")]
     public string StringifyZenlo() => JSON.Stringify(m_Zenlo);
 

@@ -15,17 +15,22 @@ public class FrameBenchmarks
     private HeadlessHost m_Host = null!;
     private PlainUpdatable[] m_Plain = null!;
     private PlainUpdatable[] m_PlainSpread = null!;
+    private PlainUpdatable[] m_PlainBetweenObjects = null!;
     private object[] m_Spacers = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         m_Host = new HeadlessHost();
+        m_PlainBetweenObjects = new PlainUpdatable[ObjectCount * 2];
         for (int i = 0; i < ObjectCount; i++)
         {
             var go = new GameObject("Object " + i);
             go.AddComponent<CounterA>();
             go.AddComponent<CounterB>();
+            // Plain objects allocated right after each scene object's components: the same memory layout.
+            m_PlainBetweenObjects[i * 2] = new PlainA();
+            m_PlainBetweenObjects[i * 2 + 1] = new PlainB();
         }
         // Pending Starts run in the first frame; the measured frames are steady state.
         m_Host.Step(3);
@@ -59,6 +64,13 @@ public class FrameBenchmarks
     public void PlainLoopSpread()
     {
         PlainUpdatable[] items = m_PlainSpread;
+        for (int i = 0; i < items.Length; i++) items[i].Update();
+    }
+
+    [Benchmark(Description = "plain loop, objects allocated among the scene objects")]
+    public void PlainLoopBetweenObjects()
+    {
+        PlainUpdatable[] items = m_PlainBetweenObjects;
         for (int i = 0; i < items.Length; i++) items[i].Update();
     }
 

@@ -5,7 +5,8 @@ namespace Zenlo.Bench.Engine;
 
 /// <summary>
 /// Instantiate of a 50-object template: a root with 7 children of 6 grandchildren each, a few components with
-/// authored fields, and references inside the hierarchy that the clone remaps.
+/// authored fields, and references inside the hierarchy that the clone remaps. The components are described by
+/// generated type shapes (this assembly references the generator), as a game's would be.
 /// </summary>
 [MemoryDiagnoser]
 public class InstantiateBenchmarks
@@ -15,6 +16,7 @@ public class InstantiateBenchmarks
     private HeadlessHost m_Host = null!;
     private GameObject m_Template = null!;
     private readonly List<GameObject> m_Clones = new();
+    private int m_Destroyed;
 
     [GlobalSetup]
     public void Setup()
@@ -32,7 +34,11 @@ public class InstantiateBenchmarks
         m_Host.Dispose();
     }
 
-    /// <summary>Clones pile up and are destroyed in bulk every 500 calls, so this includes a small share of destruction.</summary>
+    /// <summary>
+    /// Clones pile up and are destroyed in bulk every 500 calls, then a frame runs as a game's would (it retires the
+    /// destroyed clones' pending Starts, which would otherwise pile up forever); so this includes a small share of
+    /// destruction and frame work.
+    /// </summary>
     [Benchmark(Description = "Instantiate 50-object template")]
     public GameObject Instantiate()
     {
@@ -43,12 +49,17 @@ public class InstantiateBenchmarks
     }
 
     [Benchmark(Description = "Instantiate + DestroyImmediate")]
-    public void InstantiateAndDestroy() => EngineObject.DestroyImmediate(EngineObject.Instantiate(m_Template));
+    public void InstantiateAndDestroy()
+    {
+        EngineObject.DestroyImmediate(EngineObject.Instantiate(m_Template));
+        if (++m_Destroyed % CleanupEvery == 0) m_Host.Step();
+    }
 
     private void DestroyClones()
     {
         foreach (GameObject clone in m_Clones) EngineObject.DestroyImmediate(clone);
         m_Clones.Clear();
+        m_Host.Step();
     }
 
     public static GameObject BuildTemplate()

@@ -4,8 +4,8 @@ using Zenlo.Lua;
 namespace Zenlo.Bench.Lua;
 
 /// <summary>
-/// What the time budget's count hook costs: a Lua loop calling an exported static, and a plain Lua loop, with the
-/// budget on (the hook fires every <see cref="LuaEnvironment.BudgetHookInterval"/> instructions) and off.
+/// What the time budget costs a script within it: a Lua loop calling an exported static, and a plain Lua loop, with
+/// the budget on and off.
 /// </summary>
 // The machines are shared: the minimum and median say more than the mean.
 [MemoryDiagnoser, MinColumn, MedianColumn]

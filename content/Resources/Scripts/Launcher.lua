@@ -1,5 +1,5 @@
 -- The launcher: the first script the runtime runs. It reports the core version,
--- schedules a few tasks and puts something that moves on screen.
+-- schedules a few tasks, starts the demo game and opens the lobby.
 local CS = CS
 local Scheduler = CS.Zenlo.Scheduler
 local GameObject = CS.Zenlo.Engine.GameObject

@@ -6,7 +6,6 @@ namespace Zenlo.Engine.Tweening;
 /// </summary>
 internal sealed class KeyframeTweener : Tweener
 {
-    private static readonly Random s_Random = new();
     private object? m_Host;
     private Func<object, Vector3>? m_Getter;
     private Action<object, Vector3>? m_Setter;
@@ -37,7 +36,7 @@ internal sealed class KeyframeTweener : Tweener
             float fade = fadeOut ? 1f - (float)i / (count - 1) : 1f;
             m_Offsets[i] = Vector3.Scale(direction, strength) * fade;
             // Each kick goes roughly the other way, turned by up to the randomness.
-            float angle = ((float)s_Random.NextDouble() * 2f - 1f) * spread;
+            float angle = (RandomSource.Current.NextSingle() * 2f - 1f) * spread;
             Vector3 axis = flat ? Vector3.forward : RandomDirection(false);
             direction = (Quaternion.AngleAxis(angle, axis) * -direction).normalized;
             if (flat) direction.z = 0f;
@@ -82,11 +81,11 @@ internal sealed class KeyframeTweener : Tweener
     {
         if (flat)
         {
-            float a = (float)s_Random.NextDouble() * MathF.PI * 2f;
+            float a = RandomSource.Current.NextSingle() * MathF.PI * 2f;
             return new Vector3(MathF.Cos(a), MathF.Sin(a), 0f);
         }
-        float z = (float)s_Random.NextDouble() * 2f - 1f;
-        float phi = (float)s_Random.NextDouble() * MathF.PI * 2f;
+        float z = RandomSource.Current.NextSingle() * 2f - 1f;
+        float phi = RandomSource.Current.NextSingle() * MathF.PI * 2f;
         float r = MathF.Sqrt(1f - z * z);
         return new Vector3(r * MathF.Cos(phi), r * MathF.Sin(phi), z);
     }

@@ -1,11 +1,12 @@
 namespace Zenlo.Engine.UI;
 
 /// <summary>
-/// Draws every canvas after the cameras: canvases that sort on their own in order (camera canvases by camera
-/// depth, then overlays; sorting order; hierarchy order), each as runs of consecutive graphics that share
-/// material, texture and clip rectangle, one draw call per run.
+/// Draws every canvas: a screen-space-camera canvas inside its camera's pass (after the camera's geometry, before
+/// its post-effect), the others after all cameras. Canvases that sort on their own draw in order (camera canvases
+/// by camera depth, then overlays; sorting order; hierarchy order), each as runs of consecutive graphics that
+/// share material, texture and clip rectangle, one draw call per run.
 /// </summary>
-public sealed class CanvasOverlayRenderer : IOverlayRenderer
+public sealed class CanvasOverlayRenderer : IOverlayRenderer, ICameraOverlayRenderer
 {
     private readonly UISystem m_System;
     private readonly List<Unit> m_Units = new();
@@ -81,13 +82,38 @@ public sealed class CanvasOverlayRenderer : IOverlayRenderer
         for (int i = 0; i < m_Units.Count; i++) m_Units[i].canvas.renderOrder = i;
     }
 
-    public void DrawOverlay(IRenderDevice device)
+    // The units are ordered once a frame, by the first camera pass or else by the overlay pass, which ends the frame.
+    private bool m_SortedThisFrame;
+
+    private void EnsureSorted()
     {
+        if (m_SortedThisFrame) return;
+        m_SortedThisFrame = true;
         SortUnits();
         lastDrawCallCount = 0;
         lastGraphicCount = 0;
+    }
+
+    /// <summary>The canvases <paramref name="camera"/> shows (screen-space-camera canvases of that camera), in order.</summary>
+    public void DrawForCamera(IRenderDevice device, Camera camera)
+    {
+        EnsureSorted();
         foreach (Unit u in m_Units)
         {
+            if (u.rank != 0 || !ReferenceEquals(u.canvas.EffectiveCamera, camera)) continue;
+            try { DrawUnit(device, u.canvas); }
+            catch (Exception e) { Log.Exception(e); }
+        }
+    }
+
+    /// <summary>The canvases no camera shows (overlays), after every camera.</summary>
+    public void DrawOverlay(IRenderDevice device)
+    {
+        EnsureSorted();
+        m_SortedThisFrame = false;
+        foreach (Unit u in m_Units)
+        {
+            if (u.rank == 0) continue;
             try { DrawUnit(device, u.canvas); }
             catch (Exception e) { Log.Exception(e); }
         }

@@ -24,6 +24,7 @@ public sealed class UISystem : IFramePhase, IWorldService<UISystem>
         Input = new UIInputPhase(this);
         Overlay = new CanvasOverlayRenderer(this);
         Atlas = new GlyphAtlas();
+        Tweening.UITweenAnimations.Register();
     }
 
     static UISystem IWorldService<UISystem>.Create(World world)

@@ -36,8 +36,8 @@ public static class DataAssetFile
         Type? type = AssetTypes.Find(typeName.GetString()!);
         if (type is null || !typeof(DataAsset).IsAssignableFrom(type) || type.IsAbstract)
             throw new ContentFormatException(file, "type", $"'{typeName.GetString()}' is not a registered data asset type (register it with AssetTypes.Register)");
-        var asset = (DataAsset)(Activator.CreateInstance(type)
-            ?? throw new ContentFormatException(file, "type", $"{type.Name} could not be created"));
+        var asset = (DataAsset)(TypeShapes.Find(type) is { CanCreate: true } shape ? shape.Create()
+            : throw new ContentFormatException(file, "type", $"{type.Name} could not be created"));
         if (root.TryGetProperty("name", out JsonElement name) && name.ValueKind == JsonValueKind.String) asset.name = name.GetString()!;
         if (root.TryGetProperty("fields", out JsonElement fields))
         {

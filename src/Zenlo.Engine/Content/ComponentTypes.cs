@@ -31,9 +31,18 @@ public static class ComponentTypes
     }
 
     /// <summary>Registers every public concrete component type of <paramref name="assembly"/>.</summary>
+    /// <remarks>The types come from the assembly's generated shapes; an assembly built without the generator is listed by reflection when the fallback is on.</remarks>
     public static void RegisterAssembly(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);
+        if (TypeShapes.OfAssembly(assembly) is { } shapes)
+        {
+            foreach (TypeShape shape in shapes)
+                if (shape.Type.IsVisible && IsLoadable(shape.Type)) Register(shape.Type);
+            return;
+        }
+        if (!TypeShapes.ReflectionFallbackEnabled)
+            throw new NotSupportedException($"{assembly.GetName().Name} has no generated type shapes; reference the Zenlo.Engine.Generator analyzer from its project.");
         foreach (Type t in assembly.GetExportedTypes())
             if (IsLoadable(t)) Register(t);
     }
@@ -72,5 +81,5 @@ public static class ComponentTypes
 
     private static bool IsLoadable(Type t)
         => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.ContainsGenericParameters
-           && !typeof(Transform).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) is not null;
+           && !typeof(Transform).IsAssignableFrom(t) && TypeShapes.Find(t) is { HasPublicConstructor: true, CanCreate: true };
 }

@@ -22,10 +22,8 @@ internal static class ContentText
         w.WriteNumber("version", ContentJson.Version);
     }
 
-    /// <summary>A JSON string literal, for values written on one line.</summary>
-    public static string Quote(string s) => JsonSerializer.Serialize(s, s_QuoteOptions);
-
-    private static readonly JsonSerializerOptions s_QuoteOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>A JSON string literal, for values written on one line (escaped as the writer escapes, without the reflective serializer).</summary>
+    public static string Quote(string s) => "\"" + JsonEncodedText.Encode(s, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value + "\"";
 
     public static byte[] ReadAll(Stream stream)
     {

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Zenlo.Engine;
@@ -29,10 +28,10 @@ internal sealed class ContentValueReader
     public void ReadFields(object target, JsonElement fields, string path)
     {
         if (fields.ValueKind != JsonValueKind.Object) throw Error(path, $"expected an object of field values, found {ContentJson.Describe(fields)}");
-        FieldInfo[] known = SerializedFields.Of(target.GetType());
+        SerializedField[] known = SerializedFields.Of(target.GetType());
         foreach (JsonProperty p in fields.EnumerateObject())
         {
-            FieldInfo? f = Array.Find(known, k => k.Name == p.Name);
+            SerializedField? f = Array.Find(known, k => k.Name == p.Name);
             string at = ContentJson.Child(path, p.Name);
             if (f is null)
             {
@@ -63,9 +62,9 @@ internal sealed class ContentValueReader
         if (type == typeof(double)) return ReadDouble(v, path);
         if (type.IsPrimitive || type == typeof(decimal)) return ReadInteger(v, type, path);
         if ((type == typeof(Color) || type == typeof(Color32)) && v.ValueKind == JsonValueKind.String) return ReadHexColor(v, type, path);
-        if (type.IsArray) return ReadArray(v, type.GetElementType()!, path);
+        if (type.IsArray) return ReadArray(v, type, path);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return ReadList(v, type, path);
-        if (type.IsValueType || (type.IsDefined(typeof(SerializableAttribute), false) && type.GetConstructor(Type.EmptyTypes) is not null))
+        if (type.IsValueType || (type.IsDefined(typeof(SerializableAttribute), false) && TypeShapes.Find(type) is { HasPublicConstructor: true }))
             return ReadComposite(v, type, path);
         throw Error(path, $"fields of type {type.Name} cannot be read from content");
     }
@@ -126,10 +125,11 @@ internal sealed class ContentValueReader
         return type == typeof(Color32) ? c : (Color)c;
     }
 
-    private Array ReadArray(JsonElement v, Type element, string path)
+    private Array ReadArray(JsonElement v, Type arrayType, string path)
     {
+        Type element = arrayType.GetElementType()!;
         if (v.ValueKind != JsonValueKind.Array) throw Expected(path, $"an array of {element.Name}", v);
-        var array = Array.CreateInstance(element, v.GetArrayLength());
+        var array = Array.CreateInstanceFromArrayType(arrayType, v.GetArrayLength());
         int i = 0;
         foreach (JsonElement item in v.EnumerateArray())
         {
@@ -143,7 +143,7 @@ internal sealed class ContentValueReader
     {
         if (v.ValueKind != JsonValueKind.Array) throw Expected(path, "an array", v);
         Type element = listType.GetGenericArguments()[0];
-        var list = (IList)Activator.CreateInstance(listType)!;
+        var list = (IList)(TypeShapes.Find(listType) ?? throw Error(path, NoShape(listType))).Create();
         int i = 0;
         foreach (JsonElement item in v.EnumerateArray()) list.Add(Read(item, element, ContentJson.Index(path, i++)));
         return list;
@@ -152,8 +152,9 @@ internal sealed class ContentValueReader
     /// <summary>A struct or [Serializable] class: an array gives its fields in declaration order, an object names them.</summary>
     private object ReadComposite(JsonElement v, Type type, string path)
     {
-        FieldInfo[] fields = SerializedFields.Of(type);
-        object target = Activator.CreateInstance(type)!;
+        TypeShape shape = TypeShapes.Find(type) ?? throw Error(path, NoShape(type));
+        SerializedField[] fields = shape.Fields;
+        object target = shape.Create();
         if (v.ValueKind == JsonValueKind.Array)
         {
             int count = v.GetArrayLength();
@@ -176,6 +177,8 @@ internal sealed class ContentValueReader
         }
         throw Expected(path, $"a {type.Name} as an array or object", v);
     }
+
+    private static string NoShape(Type type) => $"fields of type {type.Name} cannot be read: the type has no generated shape";
 
     // Colours may leave out alpha, which is then opaque.
     private static bool AllowsShortArray(Type type, int count) => count == 3 && (type == typeof(Color) || type == typeof(Color32));

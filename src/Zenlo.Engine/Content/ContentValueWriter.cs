@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 using System.Text.Json;
 
@@ -31,7 +30,7 @@ internal sealed class ContentValueWriter
     public void WriteFields(Utf8JsonWriter w, object source)
     {
         w.WriteStartObject();
-        foreach (FieldInfo f in SerializedFields.Of(source.GetType()))
+        foreach (SerializedField f in SerializedFields.Of(source.GetType()))
         {
             w.WritePropertyName(f.Name);
             Write(w, f.GetValue(source), f.FieldType);
@@ -125,7 +124,8 @@ internal sealed class ContentValueWriter
         text = "";
         Type type = value.GetType();
         if (!type.IsValueType) return false;
-        FieldInfo[] fields = SerializedFields.Of(type);
+        if (TypeShapes.Find(type) is not { } shape) return false;
+        SerializedField[] fields = shape.Fields;
         if (fields.Length == 0 || fields.Length > 16) return false;
         var sb = new StringBuilder("[");
         for (int i = 0; i < fields.Length; i++)

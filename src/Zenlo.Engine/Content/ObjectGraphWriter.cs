@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Zenlo.Engine;
@@ -21,7 +20,7 @@ internal sealed class ObjectGraphWriter
         foreach (GameObject root in roots) Collect(root);
         foreach (EngineObject member in m_Members)
             if (member is Component c and not Transform)
-                foreach (FieldInfo f in SerializedFields.Of(c.GetType())) Scan(f.GetValue(c), 0);
+                foreach (SerializedField f in SerializedFields.Of(c.GetType())) Scan(f.GetValue(c), 0);
         int next = 1;
         foreach (GameObject root in roots) Number(root, ref next);
     }
@@ -120,7 +119,8 @@ internal sealed class ObjectGraphWriter
         }
         Type type = value.GetType();
         if (type.IsPrimitive || type.IsEnum) return;
-        foreach (FieldInfo f in SerializedFields.Of(type)) Scan(f.GetValue(value), depth + 1);
+        if (TypeShapes.Find(type) is not { } shape) return;
+        foreach (SerializedField f in shape.Fields) Scan(f.GetValue(value), depth + 1);
     }
 
     private void Number(GameObject go, ref int next)

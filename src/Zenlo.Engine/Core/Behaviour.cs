@@ -13,13 +13,13 @@ public abstract partial class Behaviour : Component
     internal bool m_Started;
     internal bool m_StartQueued;
     internal bool m_InUpdateList;
-    internal readonly BehaviourHooks m_Hooks;
     private FrameCalls m_FrameCalls = FrameCalls.All;
     /// <summary>The per-frame lists this behaviour is in now, and its slot in each.</summary>
     internal FrameCalls m_Listed;
     internal BehaviourList.Slots m_Slots;
 
-    protected Behaviour() => m_Hooks = BehaviourHooks.For(GetType());
+    /// <summary>The hooks this behaviour's type overrides (every hook when its type has no shape).</summary>
+    internal BehaviourHooks Hooks => ShapeOrNull?.Hooks ?? BehaviourHooks.All;
 
     /// <summary>Whether the component takes part in the frame; disabling calls OnDisable.</summary>
     public bool enabled
@@ -54,7 +54,12 @@ public abstract partial class Behaviour : Component
     }
 
     /// <summary>The hooks the engine calls each frame: overridden and asked for.</summary>
-    internal FrameCalls ActiveFrameCalls => m_Hooks.Calls & m_FrameCalls;
+    internal FrameCalls ActiveFrameCalls => OverriddenFrameCalls(Hooks) & m_FrameCalls;
+
+    private static FrameCalls OverriddenFrameCalls(BehaviourHooks hooks) =>
+        ((hooks & BehaviourHooks.Update) != 0 ? FrameCalls.Update : 0)
+        | ((hooks & BehaviourHooks.LateUpdate) != 0 ? FrameCalls.LateUpdate : 0)
+        | ((hooks & BehaviourHooks.FixedUpdate) != 0 ? FrameCalls.FixedUpdate : 0);
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => IsAlive(this) && m_EnabledInWorld;

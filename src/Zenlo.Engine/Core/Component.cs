@@ -7,6 +7,17 @@ public abstract class Component : EngineObject
     private GameObject? m_GameObject;
     internal long m_Serial;
     internal bool m_Awoken;
+    private TypeShape? m_Shape;
+
+    /// <summary>This component's type shape, looked up once (Instantiate and AddComponent hand it over).</summary>
+    internal TypeShape Shape
+    {
+        get => m_Shape ??= TypeShapes.Get(GetType());
+        set => m_Shape = value;
+    }
+
+    /// <summary>The shape, or null when no shape describes the type and the reflection fallback is off.</summary>
+    internal TypeShape? ShapeOrNull => m_Shape ??= TypeShapes.Find(GetType());
 
     internal void Attach(GameObject go)
     {
@@ -49,8 +60,7 @@ public abstract class Component : EngineObject
     internal virtual void InternalAwake() { }
 
     /// <summary>Clones authored state into a fresh component; <see cref="ObjectCloner"/> remaps references afterwards.</summary>
-    internal virtual void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
-        => SerializedFields.Copy(this, target, remap);
+    internal virtual void CopyAuthoredStateTo(Component target, CloneContext context) => Shape.CopyFields(this, target, context);
 
     internal override void DestroyNow() => Lifecycle.DestroyComponent(this);
 }

@@ -12,6 +12,9 @@ public abstract class EngineObject
     private bool m_Destroyed;
     internal bool m_DestroyQueued;
 
+    /// <summary>While Instantiate copies this object: its clone, which references to it are remapped to.</summary>
+    internal EngineObject? m_CloneTarget;
+
     /// <summary>The object's name.</summary>
     public string name
     {

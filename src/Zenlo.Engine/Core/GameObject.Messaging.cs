@@ -1,11 +1,10 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Zenlo.Engine;
 
 public sealed partial class GameObject
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> s_MessageTargets = new();
+    private static readonly ConcurrentDictionary<(Type, string), MessageTarget?> s_MessageTargets = new();
 
     /// <summary>
     /// Calls the public method <paramref name="methodName"/> on every component of this object that has one
@@ -18,26 +17,19 @@ public sealed partial class GameObject
         foreach (Component c in m_Components.ToArray())
         {
             if (c.IsDestroyed) continue;
-            MethodInfo? m = s_MessageTargets.GetOrAdd((c.GetType(), methodName), static key => FindTarget(key.Item1, key.Item2));
+            MessageTarget? m = s_MessageTargets.GetOrAdd((c.GetType(), methodName), static key => FindTarget(key.Item1, key.Item2));
             if (m is null) continue;
-            object?[] args = m.GetParameters().Length == 0 ? Array.Empty<object?>() : new[] { value };
-            try { m.Invoke(c, args); }
-            catch (TargetInvocationException e) { Log.Exception(e.InnerException ?? e); }
+            if (!m.Accepts(value))
+                throw new ArgumentException($"{c.GetType().Name}.{methodName} takes a {m.ParameterType!.Name}, not a {value!.GetType().Name}.", nameof(value));
+            try { m.Invoke(c, value); }
+            catch (Exception e) { Log.Exception(e); }
             received++;
         }
         return received;
     }
 
-    private static MethodInfo? FindTarget(Type type, string name)
-    {
-        foreach (MethodInfo m in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
-        {
-            if (m.Name != name || m.IsGenericMethodDefinition) continue;
-            int n = m.GetParameters().Length;
-            if (n <= 1) return m;
-        }
-        return null;
-    }
+    /// <summary>The public method of a component type (or its base classes) that messages under <paramref name="name"/> reach.</summary>
+    private static MessageTarget? FindTarget(Type type, string name) => TypeShapes.Find(type)?.FindMessage(name);
 
     /// <summary>
     /// The host's way in: delivers <paramref name="message"/> to the method <paramref name="methodName"/> of the active

@@ -7,7 +7,7 @@ namespace Zenlo.Engine;
 public sealed partial class GameObject : EngineObject
 {
     private static long s_NextSerial;
-    internal readonly List<Component> m_Components = new(4);
+    internal readonly List<Component> m_Components;
     internal Transform m_Transform;
     private bool m_ActiveSelf = true;
     internal bool m_ActiveInHierarchy;
@@ -28,8 +28,9 @@ public sealed partial class GameObject : EngineObject
         foreach (Type t in components) AddComponent(t);
     }
 
-    internal GameObject(string name, bool template, bool rectTransform)
+    internal GameObject(string name, bool template, bool rectTransform, int componentCapacity = 4)
     {
+        m_Components = new List<Component>(componentCapacity);
         this.name = name;
         m_TemplateRoot = template;
         m_Transform = rectTransform ? new RectTransform() : new Transform();
@@ -103,7 +104,10 @@ public sealed partial class GameObject : EngineObject
             throw new ArgumentException($"{type.Name} is not a concrete component type.", nameof(type));
         if (typeof(Transform).IsAssignableFrom(type))
             throw new ArgumentException("A scene object has exactly one transform; it cannot be added.", nameof(type));
-        return AddComponentInstance((Component)Activator.CreateInstance(type)!);
+        TypeShape shape = TypeShapes.Get(type);
+        var component = (Component)shape.Create();
+        component.Shape = shape;
+        return AddComponentInstance(component);
     }
 
     internal Component AddComponentInstance(Component component)

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Zenlo.Engine;
 
 /// <summary>The component lifecycle: awake, enable, start, disable, destroy, in the engine's fixed order.</summary>
@@ -66,31 +69,78 @@ internal static class Lifecycle
         if (now)
         {
             go.m_ActiveInHierarchy = true;
-            // Copy: hooks may add or remove components.
-            Component[] comps = go.m_Components.ToArray();
-            foreach (Component c in comps)
+            // Snapshots: hooks may add or remove components and children.
+            SnapshotBuffer compBuffer = default;
+            Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
+            try
             {
-                if (c.IsDestroyed || !go.m_ActiveInHierarchy) continue;
-                Awaken(c);
-                if (c is Behaviour b && !b.IsDestroyed && b.EnabledFlag && go.m_ActiveInHierarchy) Enable(b);
+                for (int i = 0; i < comps.Length; i++)
+                {
+                    var c = (Component)comps[i]!;
+                    if (c.IsDestroyed || !go.m_ActiveInHierarchy) continue;
+                    Awaken(c);
+                    if (c is Behaviour b && !b.IsDestroyed && b.EnabledFlag && go.m_ActiveInHierarchy) Enable(b);
+                }
             }
-            foreach (Transform child in go.m_Transform.m_Children.ToArray())
-                UpdateHierarchyActive(child.gameObject, go.m_ActiveInHierarchy);
+            finally { Release(rented); }
+            SnapshotBuffer childBuffer = default;
+            Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
+            try
+            {
+                for (int i = 0; i < children.Length; i++) UpdateHierarchyActive(((Transform)children[i]!).Owner, go.m_ActiveInHierarchy);
+            }
+            finally { Release(rented); }
         }
         else
         {
             go.m_ActiveInHierarchy = false;
-            foreach (Component c in go.m_Components.ToArray())
+            SnapshotBuffer compBuffer = default;
+            Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
+            try
             {
-                if (c is Behaviour b)
+                for (int i = 0; i < comps.Length; i++)
                 {
-                    Disable(b);
-                    World.Current.Coroutines.StopAll(b);
+                    if (comps[i] is Behaviour b)
+                    {
+                        Disable(b);
+                        World.Current.Coroutines.StopAll(b);
+                    }
                 }
             }
-            foreach (Transform child in go.m_Transform.m_Children.ToArray())
-                UpdateHierarchyActive(child.gameObject, false);
+            finally { Release(rented); }
+            SnapshotBuffer childBuffer = default;
+            Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
+            try
+            {
+                for (int i = 0; i < children.Length; i++) UpdateHierarchyActive(((Transform)children[i]!).Owner, false);
+            }
+            finally { Release(rented); }
         }
+    }
+
+    /// <summary>
+    /// A copy of <paramref name="list"/>, in <paramref name="buffer"/> on the caller's stack when it fits (so
+    /// activating a clone allocates nothing per object), else in a rented array that <see cref="Release"/> returns.
+    /// </summary>
+    private static Span<object?> Snapshot<T>(List<T> list, Span<object?> buffer, out object?[]? rented) where T : class
+    {
+        int count = list.Count;
+        rented = null;
+        Span<object?> span = count <= buffer.Length ? buffer[..count] : (rented = ArrayPool<object?>.Shared.Rent(count)).AsSpan(0, count);
+        for (int i = 0; i < count; i++) span[i] = list[i];
+        return span;
+    }
+
+    private static void Release(object?[]? rented)
+    {
+        if (rented is not null) ArrayPool<object?>.Shared.Return(rented, clearArray: true);
+    }
+
+    /// <summary>Room for the components or children of a typical object, on the stack.</summary>
+    [InlineArray(16)]
+    private struct SnapshotBuffer
+    {
+        private object? m_Item;
     }
 
     public static void DestroyGameObject(GameObject go)
@@ -107,19 +157,31 @@ internal static class Lifecycle
     private static void TearDown(GameObject go)
     {
         if (go.IsDestroyed) return;
-        foreach (Component c in go.m_Components.ToArray())
+        SnapshotBuffer compBuffer = default;
+        Span<object?> comps = Snapshot(go.m_Components, compBuffer, out object?[]? rented);
+        try
         {
-            if (c.IsDestroyed) continue;
-            if (c is Behaviour b)
+            for (int i = 0; i < comps.Length; i++)
             {
-                World.Current.Coroutines.StopAll(b);
-                if (b.m_Awoken) Invoke(b, static x => x.CallOnDestroy());
+                var c = (Component)comps[i]!;
+                if (c.IsDestroyed) continue;
+                if (c is Behaviour b)
+                {
+                    World.Current.Coroutines.StopAll(b);
+                    if (b.m_Awoken) Invoke(b, static x => x.CallOnDestroy());
+                }
+                c.MarkDestroyed();
             }
-            c.MarkDestroyed();
         }
+        finally { Release(rented); }
         go.MarkDestroyed();
-        foreach (Transform child in go.m_Transform.m_Children.ToArray())
-            TearDown(child.Owner);
+        SnapshotBuffer childBuffer = default;
+        Span<object?> children = Snapshot(go.m_Transform.m_Children, childBuffer, out rented);
+        try
+        {
+            for (int i = 0; i < children.Length; i++) TearDown(((Transform)children[i]!).Owner);
+        }
+        finally { Release(rented); }
     }
 
     public static void DestroyComponent(Component c)

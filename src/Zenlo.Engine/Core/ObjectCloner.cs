@@ -19,12 +19,21 @@ internal static class ObjectCloner
         };
         if (source is null) return (T)original.CloneAsset();
 
-        var map = new Dictionary<EngineObject, EngineObject>();
-        var pairs = new List<(Component from, Component to)>();
-        GameObject root = CloneNode(source, map, pairs);
+        GameObject root;
+        EngineObject result;
+        CloneContext context = CloneContext.Rent();
+        try
+        {
+            root = CloneNode(source, context);
+            foreach ((Component from, Component to) in context.m_Pairs) from.CopyAuthoredStateTo(to, context);
+            result = original is GameObject ? root : CloneContext.CloneOf(original)!;
+        }
+        finally
+        {
+            // Returned before the clone wakes up: its Awake may clone again.
+            context.Return();
+        }
         root.name = source.name + "(Clone)";
-
-        foreach ((Component from, Component to) in pairs) from.CopyAuthoredStateTo(to, map);
 
         // Place the clone while it is held inactive, then bring it to life in one activation pass.
         Transform rt = root.m_Transform;
@@ -48,32 +57,36 @@ internal static class ObjectCloner
         bool parentActive = parent is null || parent.Owner.m_ActiveInHierarchy;
         Lifecycle.UpdateHierarchyActive(root, parentActive && !root.IsTemplate);
 
-        return original is GameObject ? (T)(EngineObject)root : (T)map[original];
+        return (T)result;
     }
 
-    private static GameObject CloneNode(GameObject source, Dictionary<EngineObject, EngineObject> map, List<(Component, Component)> pairs)
+    private static GameObject CloneNode(GameObject source, CloneContext context)
     {
-        var clone = new GameObject(source.name, true, source.m_Transform is RectTransform);
+        var clone = new GameObject(source.name, true, source.m_Transform is RectTransform, source.m_Components.Count);
         clone.tag = source.tag;
         clone.layer = source.layer;
         clone.SetActiveSelfSilently(source.activeSelf);
-        map[source] = clone;
-        map[source.m_Transform] = clone.m_Transform;
-        pairs.Add((source.m_Transform, clone.m_Transform));
+        context.Map(source, clone);
+        context.Map(source.m_Transform, clone.m_Transform);
+        context.m_Pairs.Add((source.m_Transform, clone.m_Transform));
 
         foreach (Component c in source.m_Components)
         {
             if (c is Transform || c.IsDestroyed) continue;
-            var copy = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
+            TypeShape shape = c.Shape;
+            var copy = (Component)shape.Create();
+            copy.Shape = shape;
             if (c is Behaviour b) ((Behaviour)copy).SetEnabledSilently(b.EnabledFlag);
             clone.AddComponentInstance(copy);
-            map[c] = copy;
-            pairs.Add((c, copy));
+            context.Map(c, copy);
+            context.m_Pairs.Add((c, copy));
         }
-        foreach (Transform child in source.m_Transform.m_Children)
+        List<Transform> children = source.m_Transform.m_Children;
+        if (children.Count > 0)
         {
-            GameObject childClone = CloneNode(child.Owner, map, pairs);
-            childClone.m_Transform.SetParent(clone.m_Transform, false);
+            clone.m_Transform.ReserveChildren(children.Count);
+            foreach (Transform child in children)
+                CloneNode(child.Owner, context).m_Transform.AttachToFreshClone(clone.m_Transform);
         }
         return clone;
     }

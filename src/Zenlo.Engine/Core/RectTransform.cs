@@ -160,9 +160,9 @@ public sealed class RectTransform : Transform
             if (c is RectTransform rt && (rt.m_AnchorMin != rt.m_AnchorMax)) rt.DimensionsChanged();
     }
 
-    internal override void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
+    internal override void CopyAuthoredStateTo(Component target, CloneContext context)
     {
-        base.CopyAuthoredStateTo(target, remap);
+        base.CopyAuthoredStateTo(target, context);
         if (target is RectTransform t)
         {
             t.m_AnchorMin = m_AnchorMin; t.m_AnchorMax = m_AnchorMax; t.m_AnchoredPosition = m_AnchoredPosition;

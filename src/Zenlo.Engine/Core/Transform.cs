@@ -7,7 +7,10 @@ public partial class Transform : Component
     private Quaternion m_LocalRotation = Quaternion.identity;
     private Vector3 m_LocalScale = Vector3.one;
     private Transform? m_Parent;
-    internal readonly List<Transform> m_Children = new();
+    private static readonly List<Transform> s_NoChildren = new(0);
+
+    /// <summary>Children in order. Leaves share one empty list until they get a child; add only through <see cref="AddChild"/>.</summary>
+    internal List<Transform> m_Children = s_NoChildren;
     private Matrix4x4 m_LocalToWorld = Matrix4x4.identity;
     private bool m_WorldDirty = true;
 
@@ -208,7 +211,7 @@ public partial class Transform : Component
         else
         {
             go.m_TemplateRoot = false;
-            newParent.m_Children.Add(this);
+            newParent.AddChild(this);
             newParent.NotifyChildrenChanged();
         }
         OnParentChanged();
@@ -225,6 +228,30 @@ public partial class Transform : Component
 
         bool parentActive = newParent is null ? !go.IsTemplate : newParent.Owner.m_ActiveInHierarchy;
         Lifecycle.UpdateHierarchyActive(go, parentActive);
+    }
+
+    /// <summary>
+    /// Puts a clone just made by Instantiate under its just-made parent. Neither is in a scene, awake or listened to,
+    /// so none of <see cref="SetParent(Transform?, bool)"/>'s notices and checks apply.
+    /// </summary>
+    internal void AttachToFreshClone(Transform parent)
+    {
+        m_Parent = parent;
+        parent.AddChild(this);
+        Owner.m_TemplateRoot = false;
+    }
+
+    private void AddChild(Transform child)
+    {
+        if (ReferenceEquals(m_Children, s_NoChildren)) m_Children = new List<Transform>(4);
+        m_Children.Add(child);
+    }
+
+    /// <summary>Makes room for <paramref name="count"/> children at once (a clone knows how many it gets).</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (ReferenceEquals(m_Children, s_NoChildren)) m_Children = new List<Transform>(count);
+        else m_Children.EnsureCapacity(count);
     }
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;
@@ -343,7 +370,7 @@ public partial class Transform : Component
         SetDirty();
     }
 
-    internal override void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
+    internal override void CopyAuthoredStateTo(Component target, CloneContext context)
     {
         var t = (Transform)target;
         t.SetLocalsRaw(m_LocalPosition, m_LocalRotation, m_LocalScale);

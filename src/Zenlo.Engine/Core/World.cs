@@ -60,6 +60,9 @@ public sealed partial class World
     /// <summary>Input state for this world.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>This world's random numbers, started from <see cref="RandomSource.Seed"/> when the world was made.</summary>
+    public RandomSource Random { get; } = new(RandomSource.Seed);
+
     public World(IClock clock)
     {
         m_Clock = clock;
@@ -209,14 +212,24 @@ public sealed partial class World
         {
             m_StartBatch.AddRange(m_PendingStart);
             m_PendingStart.Clear();
-            m_StartBatch.Sort(static (a, b) =>
-            {
-                int c = a.Owner.m_Serial.CompareTo(b.Owner.m_Serial);
-                return c != 0 ? c : a.m_Serial.CompareTo(b.m_Serial);
-            });
+            // Usually queued in creation order already (a clone wakes in its own order); sort only when not.
+            if (!InCreationOrder(m_StartBatch)) m_StartBatch.Sort(static (a, b) => CompareCreation(a, b));
             foreach (Behaviour b in m_StartBatch) Lifecycle.RunStart(b);
             m_StartBatch.Clear();
         }
+    }
+
+    private static int CompareCreation(Behaviour a, Behaviour b)
+    {
+        int c = a.Owner.m_Serial.CompareTo(b.Owner.m_Serial);
+        return c != 0 ? c : a.m_Serial.CompareTo(b.m_Serial);
+    }
+
+    private static bool InCreationOrder(List<Behaviour> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+            if (CompareCreation(list[i - 1], list[i]) > 0) return false;
+        return true;
     }
 
     private void RunPhases(FramePhaseOrder order)

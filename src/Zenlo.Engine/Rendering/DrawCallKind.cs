@@ -7,6 +7,9 @@ public enum DrawCallKind
     Mesh,
     UI,
     EndCamera,
+    /// <summary>A copy through a material pass: <see cref="RecordedDrawCall.Texture"/> is the source (none: the screen),
+    /// <see cref="RecordedDrawCall.Destination"/> the destination (none: the screen), <see cref="RecordedDrawCall.SubMesh"/> the pass.</summary>
+    Blit,
 }
 
 /// <summary>One draw call as the null device recorded it.</summary>
@@ -21,4 +24,8 @@ public readonly record struct RecordedDrawCall(
     int VertexCount,
     int IndexCount,
     RectInt? Clip,
-    Rect ScreenBounds);
+    Rect ScreenBounds)
+{
+    /// <summary>The render texture a blit wrote into; none for the screen (and for other calls).</summary>
+    public RenderTexture? Destination { get; init; }
+}

@@ -15,6 +15,12 @@ public interface IRenderDevice
     /// <summary>Draws UI triangles whose positions are screen pixels from the bottom-left; clip is a scissor rectangle.</summary>
     void DrawUI(ReadOnlySpan<UIVertex> vertices, ReadOnlySpan<int> indices, Texture? texture, Material? material, RectInt? clip);
     void EndFrame();
+    /// <summary>
+    /// Copies <paramref name="source"/> into <paramref name="destination"/> through one pass of a material (a plain
+    /// copy without one), covering the whole destination. None as source is the image drawn so far on the screen;
+    /// none as destination is the screen. Post-effects use it between a camera's pass and the next one.
+    /// </summary>
+    void Blit(RenderTexture? source, RenderTexture? destination, Material? material, int pass) { }
     void ReleaseTexture(Texture texture);
     void ReleaseMesh(Mesh mesh);
 }

@@ -48,6 +48,12 @@ public sealed class NullRenderDevice : IRenderDevice
         m_Current.Add(new RecordedDrawCall(DrawCallKind.UI, null, null, 0, material, texture, Matrix4x4.identity, vertices.Length, indices.Length, clip, bounds));
     }
 
+    public void Blit(RenderTexture? source, RenderTexture? destination, Material? material, int pass)
+        => m_Current.Add(new RecordedDrawCall(DrawCallKind.Blit, null, null, pass, material, source, Matrix4x4.identity, 0, 0, null, default)
+        {
+            Destination = destination,
+        });
+
     public void EndFrame()
     {
         // Swap buffers so recording allocates nothing in steady state.

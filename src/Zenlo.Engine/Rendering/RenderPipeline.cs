@@ -2,7 +2,8 @@ namespace Zenlo.Engine;
 
 /// <summary>
 /// The render phase of the frame: every enabled camera in depth order draws the enabled renderers of its layers
-/// (opaque queue first, then transparent back to front), applies its post-effect, then overlays (canvases) draw.
+/// (opaque queue first, then transparent back to front) and what camera overlays draw for it (its canvases), then
+/// applies its post-effect; after all cameras the overlays (screen-overlay canvases) draw.
 /// </summary>
 public sealed class RenderPipeline : IFramePhase
 {
@@ -33,8 +34,8 @@ public sealed class RenderPipeline : IFramePhase
         foreach (Camera c in Camera.Enabled) if (EngineObject.IsAlive(c) && c.isActiveAndEnabled) m_Cameras.Add(c);
         m_Cameras.Sort(static (a, b) => a.depth.CompareTo(b.depth));
         foreach (Renderer r in Renderer.Enabled) r.isVisible = false;
-        foreach (Camera cam in m_Cameras) DrawCamera(cam);
         m_Overlays.Sort(static (a, b) => a.OverlayOrder.CompareTo(b.OverlayOrder));
+        foreach (Camera cam in m_Cameras) DrawCamera(cam);
         foreach (IOverlayRenderer o in m_Overlays)
         {
             try { o.DrawOverlay(Device); }
@@ -73,6 +74,13 @@ public sealed class RenderPipeline : IFramePhase
         });
         foreach ((Renderer r, _) in m_Transparent) Draw(r, cam);
         Device.EndCamera();
+        // What the camera shows of the UI (its screen-space-camera canvases) is part of its image, before its post-effect.
+        foreach (IOverlayRenderer o in m_Overlays)
+        {
+            if (o is not ICameraOverlayRenderer inCamera) continue;
+            try { inCamera.DrawForCamera(Device, cam); }
+            catch (Exception e) { Log.Exception(e); }
+        }
         if (cam.postEffect is { enabled: true } effect)
         {
             try { effect.Apply(Device, cam); }

@@ -31,19 +31,24 @@ public sealed class RenderTexture : Texture
     /// <summary>A temporary render texture, recycled by <see cref="ReleaseTemporary"/>.</summary>
     public static RenderTexture GetTemporary(int width, int height, int depth = 0)
     {
-        for (int i = s_Free.Count - 1; i >= 0; i--)
+        // Worlds on other threads (tests) share the pool.
+        lock (s_Free)
         {
-            RenderTexture rt = s_Free[i];
-            if (rt.IsDestroyed) { s_Free.RemoveAt(i); continue; }
-            if (rt.width != width || rt.height != height) continue;
-            s_Free.RemoveAt(i);
-            return rt;
+            for (int i = s_Free.Count - 1; i >= 0; i--)
+            {
+                RenderTexture rt = s_Free[i];
+                if (rt.IsDestroyed) { s_Free.RemoveAt(i); continue; }
+                if (rt.width != width || rt.height != height) continue;
+                s_Free.RemoveAt(i);
+                return rt;
+            }
         }
         return new RenderTexture(width, height, depth) { name = "TempBuffer" };
     }
 
     public static void ReleaseTemporary(RenderTexture rt)
     {
-        if (IsAlive(rt) && !s_Free.Contains(rt)) s_Free.Add(rt);
+        lock (s_Free)
+            if (IsAlive(rt) && !s_Free.Contains(rt)) s_Free.Add(rt);
     }
 }

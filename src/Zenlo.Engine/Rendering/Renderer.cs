@@ -75,9 +75,9 @@ public abstract class Renderer : Behaviour
         isVisible = false;
     }
 
-    internal override void CopyAuthoredStateTo(Component target, IReadOnlyDictionary<EngineObject, EngineObject> remap)
+    internal override void CopyAuthoredStateTo(Component target, CloneContext context)
     {
-        base.CopyAuthoredStateTo(target, remap);
+        base.CopyAuthoredStateTo(target, context);
         ((Renderer)target).m_MaterialsInstanced = false;
     }
 }

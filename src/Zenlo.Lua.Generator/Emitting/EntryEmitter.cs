@@ -6,8 +6,10 @@ using static Zenlo.Lua.Generator.Emitting.ValueCodec;
 namespace Zenlo.Lua.Generator.Emitting;
 
 /// <summary>
-/// Writes the entry function of one method group, called from Lua with the state: it picks the overload by
-/// argument count and Lua types (a strict pass, then a lenient one) and turns every exception into a Lua error.
+/// Writes the entry function of one method group, called from Lua with the state, and the body it runs: the body
+/// picks the overload by argument count and Lua types (a strict pass, then a lenient one); the entry turns every
+/// exception into a Lua error. The catch sits in the entry alone because next to the work it costs a tenth of the
+/// call (the body is kept out of line for that).
 /// </summary>
 internal static class EntryEmitter
 {
@@ -15,11 +17,15 @@ internal static class EntryEmitter
     /// <param name="onSelf">True for instance methods: the receiver is read from index 1 as 'self'.</param>
     public static void Write(CodeWriter w, TypeBinding type, MethodGroup g, string name, int firstArgument, bool onSelf)
     {
+        string body = "B_" + name;
         w.Line(Syntax.Entry);
         w.Open("internal static int " + name + "(nint L)");
-        // Lua's memory limit stays off while C# pushes results, so a push never raises across this frame.
-        w.Line($"bool scope = {S}.BeginCallback();");
-        w.Open("try");
+        w.Line($"try {{ return {body}(L); }}");
+        w.Line($"catch (global::System.Exception e) {{ return {S}.Fail(L, e); }}");
+        w.Close();
+        w.Blank();
+        w.Line(Syntax.OutOfLine);
+        w.Open("private static int " + body + "(nint L)");
         bool needArgc = g.Overloads.Count > 1 || g.Overloads.Any(o => o.LuaMaximum != o.LuaRequired);
         if (needArgc)
             w.Line($"int argc = {S}.GetTop(L);");
@@ -43,13 +49,6 @@ internal static class EntryEmitter
             string member = g.Metamethod ?? (g.Overloads[0].Kind == CallKind.Constructor ? type.SimpleName : g.Name);
             w.Line($"throw {S}.NoOverload(L, {Syntax.Literal(member)});");
         }
-        w.Close();
-        w.Open("catch (global::System.Exception e)");
-        w.Line($"return {S}.Fail(L, e);");
-        w.Close();
-        w.Open("finally");
-        w.Line($"{S}.EndCallback(scope);");
-        w.Close();
         w.Close();
     }
 

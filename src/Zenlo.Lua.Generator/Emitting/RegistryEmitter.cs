@@ -18,7 +18,7 @@ internal static class RegistryEmitter
         foreach (var e in registry.Extensions)
         {
             w.Line($"env.BeginType(typeof({e.TargetType}), {Syntax.Literal(e.TargetLuaPath)}, true)" +
-                $".Method({Syntax.Literal(e.Name)}, &{e.Entry}, {Syntax.Int(e.Arity)}, {Syntax.Int(e.Results)});");
+                $".Method({Syntax.Literal(e.Name)}, &{e.Entry});");
         }
         w.Line("env.CompleteTypes();");
         w.Close();

@@ -8,6 +8,8 @@ internal static class Syntax
 {
     public const string Entry = "[global::System.Runtime.InteropServices.UnmanagedCallersOnly]";
 
+    public const string OutOfLine = "[global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]";
+
     /// <summary>A member name usable in code: keywords get '@'.</summary>
     public static string Escape(string name) => SyntaxFacts.GetKeywordKind(name) != SyntaxKind.None ? "@" + name : name;
 

@@ -26,32 +26,35 @@ internal static class TypeBindingEmitter
 
     private static void Write(CodeWriter register, CodeWriter entries, TypeBinding type)
     {
-        register.Line($"var b = env.BeginType(typeof({type.Name}), {Syntax.Literal(type.LuaPath)}, {(type.HasInstances ? "true" : "false")});");
+        // Structs get the generic start, which lets a blittable one travel as its bytes.
+        register.Line(type.IsStruct
+            ? $"var b = env.BeginStruct<{type.Name}>({Syntax.Literal(type.LuaPath)});"
+            : $"var b = env.BeginType(typeof({type.Name}), {Syntax.Literal(type.LuaPath)}, {(type.HasInstances ? "true" : "false")});");
         foreach (var c in type.Constants)
             register.Line($"b.Constant({Syntax.Literal(c.Name)}, {c.Value.ToString(CultureInfo.InvariantCulture)}L);");
         foreach (var g in type.StaticMethods)
         {
             string name = "S_" + g.Name;
             Entry(entries, type, g, name, 0, onSelf: false);
-            register.Line($"b.StaticMethod({Syntax.Literal(g.Name)}, &{name}, {Syntax.Int(g.Arity(0))}, {Syntax.Int(g.ResultCount)});");
+            register.Line($"b.StaticMethod({Syntax.Literal(g.Name)}, &{name});");
         }
         foreach (var g in type.Methods)
         {
             string name = "M_" + g.Name;
             Entry(entries, type, g, name, 1, onSelf: true);
-            register.Line($"b.Method({Syntax.Literal(g.Name)}, &{name}, {Syntax.Int(g.Arity(1))}, {Syntax.Int(g.ResultCount)});");
+            register.Line($"b.Method({Syntax.Literal(g.Name)}, &{name});");
         }
         foreach (var g in type.Operators)
         {
             string name = "Op" + g.Metamethod;
             Entry(entries, type, g, name, 0, onSelf: false);
-            register.Line($"b.Metamethod({Syntax.Literal(g.Metamethod!)}, &{name}, -1, 1);");
+            register.Line($"b.Metamethod({Syntax.Literal(g.Metamethod!)}, &{name});");
         }
         if (type.Constructors != null)
         {
             // The type table is at index 1 when Lua calls it to construct.
             Entry(entries, type, type.Constructors, "Ctor", 1, onSelf: false);
-            register.Line($"b.Constructor(&Ctor, {Syntax.Int(type.Constructors.Arity(0))});");
+            register.Line("b.Constructor(&Ctor);");
         }
         foreach (var p in type.Properties)
         {

@@ -91,7 +91,7 @@ internal static class ValueCodec
             case ValueKind.Function:
                 return $"({t} == {S}.TypeFunction || {t} <= {S}.TypeNil)";
             case ValueKind.Struct:
-                return $"{S}.IsObject<{n}>(L, {idx})";
+                return $"{S}.IsStruct<{n}>(L, {idx})";
             case ValueKind.Class:
                 return $"{S}.IsNilOrObject<{n}>(L, {idx})";
             case ValueKind.Array:

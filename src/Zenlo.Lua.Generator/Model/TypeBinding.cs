@@ -1,31 +1,7 @@
-using System.Linq;
-
 namespace Zenlo.Lua.Generator.Model;
 
 /// <summary>Overloads that share one Lua name, ordered from the most specific to the most general.</summary>
-internal sealed record MethodGroup(string Name, bool IsStatic, string? Metamethod, EquatableArray<CallableModel> Overloads)
-{
-    /// <summary>The fixed Lua argument count (plus self), or -1 when it varies.</summary>
-    public int Arity(int self)
-    {
-        if (Overloads.Count != 1)
-            return -1;
-        var o = Overloads[0];
-        if (o.LuaMaximum < 0 || o.LuaMaximum != o.LuaRequired)
-            return -1;
-        return o.LuaMaximum + self;
-    }
-
-    /// <summary>The fixed Lua result count, or -1 when overloads differ.</summary>
-    public int ResultCount
-    {
-        get
-        {
-            int first = Overloads[0].Results;
-            return Overloads.All(o => o.Results == first) ? first : -1;
-        }
-    }
-}
+internal sealed record MethodGroup(string Name, bool IsStatic, string? Metamethod, EquatableArray<CallableModel> Overloads);
 
 /// <summary>
 /// Everything the generated code of one exported type needs: its members grouped and ordered, and the names of its
@@ -48,7 +24,7 @@ internal sealed record TypeBinding(
     EquatableArray<PropertyModel> Properties);
 
 /// <summary>An extension method installed as an instance method of its exported target type.</summary>
-internal sealed record ExtensionBinding(string TargetType, string TargetLuaPath, string Name, string Entry, int Arity, int Results);
+internal sealed record ExtensionBinding(string TargetType, string TargetLuaPath, string Name, string Entry);
 
 /// <summary>A delegate type with the name of its generated adapter class.</summary>
 internal sealed record CallbackBinding(string ClassName, DelegateModel Delegate);

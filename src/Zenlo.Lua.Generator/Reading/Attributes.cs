@@ -19,6 +19,15 @@ internal static class Attributes
     public static bool IsObsoleteError(AttributeData attribute) =>
         Is(attribute, "ObsoleteAttribute", s_System) && attribute.ConstructorArguments.Length > 1 && attribute.ConstructorArguments[1].Value is true;
 
+    private static readonly string[] s_CodeAnalysis = { "System", "Diagnostics", "CodeAnalysis" };
+
+    /// <summary>
+    /// [RequiresDynamicCode] or [RequiresUnreferencedCode]: the member may need code that an ahead-of-time build does
+    /// not have, so a binding to it would make the whole player unfit for that build.
+    /// </summary>
+    public static bool IsDynamicOnly(AttributeData attribute) =>
+        Is(attribute, "RequiresDynamicCodeAttribute", s_CodeAnalysis) || Is(attribute, "RequiresUnreferencedCodeAttribute", s_CodeAnalysis);
+
     private static bool Is(AttributeData attribute, string name, string[] ns)
     {
         var type = attribute.AttributeClass;

@@ -241,7 +241,7 @@ internal sealed class ExportReader
 
     private static bool Hidden(ISymbol symbol) =>
         symbol.DeclaredAccessibility != Accessibility.Public ||
-        symbol.GetAttributes().Any(a => Attributes.IsHide(a) || Attributes.IsObsoleteError(a));
+        symbol.GetAttributes().Any(a => Attributes.IsHide(a) || Attributes.IsObsoleteError(a) || Attributes.IsDynamicOnly(a));
 
     /// <summary>A constructor that leaves required members unset cannot be called without an initializer.</summary>
     private static bool NeedsRequiredMembers(INamedTypeSymbol type, IMethodSymbol ctor) =>

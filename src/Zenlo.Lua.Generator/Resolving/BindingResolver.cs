@@ -124,7 +124,7 @@ internal static class BindingResolver
                     var info = byName[target];
                     if (info.Methods.Any(m => m.Name == g.Name))
                         continue;
-                    yield return new ExtensionBinding(info.Name, info.LuaPath, g.Name, type.ClassName + ".S_" + g.Name, g.Arity(0), g.ResultCount);
+                    yield return new ExtensionBinding(info.Name, info.LuaPath, g.Name, type.ClassName + ".S_" + g.Name);
                 }
             }
         }

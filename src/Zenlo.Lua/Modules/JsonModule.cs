@@ -28,7 +28,6 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Open(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -53,10 +52,6 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     /// <summary>The shared marker metatable { __jsontype = kind } of this environment.</summary>
@@ -80,7 +75,6 @@ internal static unsafe class JsonModule
 
     private static int Mark(nint L, string kind)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             int t = LuaNative.lua_type(L, 1);
@@ -102,10 +96,6 @@ internal static unsafe class JsonModule
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     private readonly record struct EncodeOptions(bool Pretty, bool SortKeys, bool EmptyAsArray);
@@ -113,7 +103,6 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Encode(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var options = new EncodeOptions(false, false, false);
@@ -139,10 +128,6 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 
@@ -300,7 +285,6 @@ internal static unsafe class JsonModule
     [UnmanagedCallersOnly]
     public static int Decode(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             if (LuaNative.lua_type(L, 1) != LuaNative.LUA_TSTRING)
@@ -328,10 +312,6 @@ internal static unsafe class JsonModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 

@@ -18,7 +18,6 @@ internal static unsafe class MessagePackModule
     [UnmanagedCallersOnly]
     public static int Open(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var env = LuaEnvironment.FromState(L);
@@ -37,16 +36,11 @@ internal static unsafe class MessagePackModule
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int Pack(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             int top = LuaNative.lua_gettop(L);
@@ -62,16 +56,11 @@ internal static unsafe class MessagePackModule
         {
             return LuaStack.Fail(L, e);
         }
-        finally
-        {
-            LuaStack.EndCallback(scope);
-        }
     }
 
     [UnmanagedCallersOnly]
     public static int Unpack(nint L)
     {
-        bool scope = LuaStack.BeginCallback();
         try
         {
             var data = LuaStack.ReadBytes(L, 1);
@@ -93,10 +82,6 @@ internal static unsafe class MessagePackModule
         catch (Exception e)
         {
             return LuaStack.Fail(L, e);
-        }
-        finally
-        {
-            LuaStack.EndCallback(scope);
         }
     }
 

@@ -3,7 +3,7 @@ using Zenlo.Lua.Native;
 namespace Zenlo.Lua.Modules;
 
 /// <summary>Shared table inspection of the serialisers.</summary>
-internal static class TableShape
+internal static unsafe class TableShape
 {
     /// <summary>Length n when the table's keys are exactly the integers 1..n, else -1; count is the number of entries.</summary>
     public static long ArrayLength(nint L, int idx, out long count)

@@ -96,9 +96,7 @@ public static partial class Assets
     /// </summary>
     public static string GetAssetName(ref string path, out AssetBundleReference? bundle)
     {
-        if (Path.GetExtension(path).Length == 0) path += PrefabExtension;
-        int editor = path.LastIndexOf(EditorAssetsFolder, StringComparison.Ordinal);
-        if (editor >= 0) path = path[(editor + EditorAssetsFolder.Length)..];
+        path = ToLookupPath(path);
         if (m_ManifestAssets.TryGetValue(path, out (int directory, int bundle) where)
             && m_ManifestBundles.TryGetValue(where.bundle, out AssetBundleReference? reference))
         {

@@ -13,6 +13,7 @@ public static partial class Assets
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(type);
         EnsureStarted();
+        if (FindCached(path, type) is { } hit) return hit;
         string name = GetAssetName(ref path, out AssetBundleReference? bundle);
         if (TryGetCacheValue(name, type) is { } cached) return cached;
         EngineObject? obj = bundle is not null ? bundle.LoadAsset(path, name, type) : Resources.Load(BuiltinPath(path), type);
@@ -59,7 +60,7 @@ public static partial class Assets
     private static IEnumerator LoadAssetTask(string path, Type type, Action<EngineObject?>? callback)
     {
         // Spreads many requests of one frame over the next few.
-        for (int frames = s_Random.Next(1, 5); frames > 0; frames--) yield return null;
+        for (int frames = RandomSource.Current.Next(1, 5); frames > 0; frames--) yield return null;
         EngineObject? obj = null;
         // The loading steps run guarded, so a load of broken content always ends with a callback (of nothing).
         IEnumerator load = LoadAssetSteps(path, type, loaded => obj = loaded);

@@ -10,9 +10,9 @@ namespace Zenlo;
 [Zenlo.Lua.LuaExport]
 public static partial class Assets
 {
-    private static readonly Dictionary<(string name, Type type), WeakReference> m_AssetTypeReferences = new();
+    private static readonly Dictionary<(string name, Type type), WeakReference> m_AssetTypeReferences = new(CacheKeyComparer.s_Instance);
+    private static readonly Dictionary<(string name, Type type), WeakReference>.AlternateLookup<CacheKey> s_CacheByName = m_AssetTypeReferences.GetAlternateLookup<CacheKey>();
     private static readonly ObjectPool<WeakReference> m_ObjRefPool = new(static () => new WeakReference(null), null, static r => r.Target = null);
-    private static readonly Random s_Random = new();
 
     private static bool s_Started;
 

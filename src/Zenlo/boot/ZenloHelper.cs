@@ -197,13 +197,20 @@ public static partial class ZenloHelper
     /// <summary>False only for an engine object that has been destroyed.</summary>
     public static bool ObjectValidCheck(object? value) => value is not EngineObject eo || EngineObject.IsAlive(eo);
 
-    /// <summary>Forwards the engine's application events from the host object.</summary>
+    /// <summary>Forwards the engine's application events from the host object, and the back key.</summary>
     public sealed class ZenloBehaviour : Behaviour
     {
-        /// <summary>Runs the back-key check each frame; the view root installs it.</summary>
-        internal static Action? BackKeyCheck { get; set; }
+        /// <summary>
+        /// Escape released (the device's back button): the views are asked first, also when no script listens;
+        /// then <see cref="onBackButtonPressed"/> says whether one of them took it.
+        /// </summary>
+        protected override void Update()
+        {
+            if (!Input.GetKeyUp(KeyCode.Escape)) return;
+            bool handled = UIViewRoot.OnBackButtonPressed();
+            onBackButtonPressed?.Invoke(handled);
+        }
 
-        protected override void Update() => BackKeyCheck?.Invoke();
         protected override void OnApplicationQuit() => onAppQuit?.Invoke();
         protected override void OnApplicationPause(bool paused) => onAppPause?.Invoke(paused);
         protected override void OnApplicationFocus(bool focused) => onAppFocus?.Invoke(focused);

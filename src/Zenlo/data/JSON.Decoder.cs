@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Zenlo;
 
 public static partial class JSON
@@ -9,10 +6,11 @@ public static partial class JSON
     /// Lenient decoder over the UTF-16 code units of one text. Nesting is kept on an explicit
     /// stack, so deeply nested input cannot exhaust the call stack.
     /// </summary>
-    public sealed class Decoder
+    public sealed partial class Decoder
     {
         private const char EndOfInput = '\0';
-        private const NumberStyles FloatStyles = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+        private const int InitialDepth = 16;
+        private const int MaxSizeHint = 64;
 
         private static readonly object s_False = false;
         private static readonly object s_True = true;
@@ -20,17 +18,16 @@ public static partial class JSON
         private readonly string m_Json;
         private readonly ReviverDelegate? m_Reviver;
         private int m_Index;
-        private StringBuilder? m_Builder;
-        private string?[]? m_KeyCache;
-
-        private const int KeyCacheSize = 256;
-        private const int MaxCachedKeyLength = 32;
 
         // Open containers, innermost last; m_Keys holds the member key an object is waiting to fill.
-        private object[] m_Containers = new object[16];
-        private string?[] m_Keys = new string?[16];
-        // Size of the last container closed at each depth: records of one list tend to be alike.
-        private int[] m_SizeHints = new int[16];
+        private object[] m_Containers = new object[InitialDepth];
+        private string?[] m_Keys = new string?[InitialDepth];
+        // Size of the last object and of the last array closed at each depth: records of one list tend to be alike,
+        // and a record's objects and arrays at one depth are usually of different sizes.
+        private int[] m_ObjectHints = new int[InitialDepth];
+        private int[] m_ArrayHints = new int[InitialDepth];
+        // Members read so far by each open object (for its key guesses).
+        private int[] m_MemberCounts = new int[InitialDepth];
         private int m_Depth;
 
         private Decoder(string json, ReviverDelegate? reviver)
@@ -44,7 +41,15 @@ public static partial class JSON
         {
             ArgumentNullException.ThrowIfNull(json);
             var decoder = new Decoder(json, reviver);
-            object? value = decoder.ParseValue();
+            object? value;
+            try
+            {
+                value = decoder.ParseValue();
+            }
+            finally
+            {
+                decoder.ReturnBuffer();
+            }
             return reviver != null ? reviver(string.Empty, value) : value;
         }
 
@@ -70,10 +75,10 @@ public static partial class JSON
                     value = ParseNumber(c);
                     goto Deliver;
                 case '[':
-                    Push(new JsonArray(SizeHint()));
+                    Push(new JsonArray(HintAt(m_ArrayHints)));
                     goto ReadArray;
                 case '{':
-                    Push(new JsonObject(SizeHint()));
+                    Push(new JsonObject(HintAt(m_ObjectHints)));
                     goto ReadObject;
                 case 't':
                     value = ReadLiteral("rue") ? s_True : null;
@@ -157,22 +162,29 @@ public static partial class JSON
         {
             if (m_Depth == m_Containers.Length)
             {
-                Array.Resize(ref m_Containers, m_Depth * 2);
-                Array.Resize(ref m_Keys, m_Depth * 2);
-                Array.Resize(ref m_SizeHints, m_Depth * 2);
+                int size = m_Depth * 2;
+                Array.Resize(ref m_Containers, size);
+                Array.Resize(ref m_Keys, size);
+                Array.Resize(ref m_ObjectHints, size);
+                Array.Resize(ref m_ArrayHints, size);
+                Array.Resize(ref m_MemberCounts, size);
             }
             m_Containers[m_Depth] = container;
             m_Keys[m_Depth] = null;
+            m_MemberCounts[m_Depth] = 0;
             m_Depth++;
         }
 
-        private int SizeHint() => m_Depth < m_SizeHints.Length ? Math.Min(m_SizeHints[m_Depth], 64) : 0;
+        private int HintAt(int[] hints) => m_Depth < hints.Length ? Math.Min(hints[m_Depth], MaxSizeHint) : 0;
 
         private object Pop()
         {
             m_Depth--;
             object container = m_Containers[m_Depth];
-            m_SizeHints[m_Depth] = container is JsonArray array ? array.Count : ((JsonObject)container).Count;
+            if (container is JsonArray array)
+                m_ArrayHints[m_Depth] = array.Count;
+            else
+                m_ObjectHints[m_Depth] = ((JsonObject)container).Count;
             m_Containers[m_Depth] = null!;
             m_Keys[m_Depth] = null;
             return container;
@@ -211,248 +223,6 @@ public static partial class JSON
             return json[index];
         }
 
-        /// <summary>
-        /// A member key: like <see cref="ParseString"/>, but short plain keys are shared through a small
-        /// cache, since messages repeat the same keys in every record.
-        /// </summary>
-        private string? ParseKey()
-        {
-            string json = m_Json;
-            int start = m_Index;
-            int run = json.AsSpan(start).IndexOfAny('"', '\\');
-            if (run <= 0 || run > MaxCachedKeyLength || json[start + run] != '"')
-                return ParseString();
-            ReadOnlySpan<char> text = json.AsSpan(start, run);
-            int slot = (run * 31 + text[0] * 7 + text[run - 1] * 3 + text[run >> 1]) & (KeyCacheSize - 1);
-            string?[] cache = m_KeyCache ??= new string?[KeyCacheSize];
-            string? key = cache[slot];
-            if (key == null || !text.SequenceEqual(key))
-                cache[slot] = key = text.ToString();
-            m_Index = start + run + 1;
-            return key;
-        }
-
-        /// <summary>The text up to the closing quote (the opening one is already read), or null when the input ends first.</summary>
-        internal string? ParseString()
-        {
-            string json = m_Json;
-            int start = m_Index;
-            int run = json.AsSpan(start).IndexOfAny('"', '\\');
-            if (run < 0)
-            {
-                m_Index = json.Length;
-                return null;
-            }
-            if (json[start + run] == '"')
-            {
-                m_Index = start + run + 1;
-                return json.Substring(start, run);
-            }
-
-            StringBuilder builder = m_Builder ??= new StringBuilder();
-            builder.Clear();
-            builder.Append(json, start, run);
-            int index = start + run;
-            while (index < json.Length)
-            {
-                char c = json[index++];
-                if (c == '"')
-                {
-                    m_Index = index;
-                    return builder.ToString();
-                }
-                if (c != '\\')
-                {
-                    builder.Append(c);
-                    continue;
-                }
-                if (index >= json.Length)
-                {
-                    m_Index = index;
-                    return null;
-                }
-                char escape = json[index++];
-                switch (escape)
-                {
-                    case '"':
-                    case '/':
-                    case '\\':
-                        builder.Append(escape);
-                        break;
-                    case 'b':
-                        builder.Append('\b');
-                        break;
-                    case 'f':
-                        builder.Append('\f');
-                        break;
-                    case 'n':
-                        builder.Append('\n');
-                        break;
-                    case 'r':
-                        builder.Append('\r');
-                        break;
-                    case 't':
-                        builder.Append('\t');
-                        break;
-                    case 'u':
-                        if (json.Length - index < 4)
-                        {
-                            m_Index = index;
-                            return null;
-                        }
-                        builder.Append(ParseHex4(json, index));
-                        index += 4;
-                        break;
-                    // Any other escape letter is dropped together with its backslash.
-                }
-                int next = json.AsSpan(index).IndexOfAny('"', '\\');
-                if (next > 0)
-                {
-                    builder.Append(json, index, next);
-                    index += next;
-                }
-                else if (next < 0)
-                {
-                    break;
-                }
-            }
-            m_Index = json.Length;
-            return null;
-        }
-
-        private static char ParseHex4(string json, int index)
-        {
-            int code = 0;
-            for (int i = 0; i < 4; i++)
-            {
-                char h = json[index + i];
-                if (!IsHexDigit(h))
-                    throw new FormatException($"The escape '\\u{json.Substring(index, 4)}' is not a hexadecimal number.");
-                code = code * 16 + HexValue(h);
-            }
-            return (char)code;
-        }
-
-        /// <summary>Reads a number whose first character <paramref name="c"/> is already consumed.</summary>
-        internal object ParseNumber(char c)
-        {
-            string json = m_Json;
-            int length = json.Length;
-            int start = m_Index - 1;
-            bool fractional = false;
-            bool exponent = false;
-
-            if (c == '0')
-            {
-                // A leading 0 ends the number unless a fraction follows: "012" reads as 0.
-                if (m_Index < length && json[m_Index] == '.')
-                {
-                    m_Index++;
-                    goto Fraction;
-                }
-                return BoxedInt(0);
-            }
-            if (c == '-')
-            {
-                if (m_Index < length && json[m_Index++] == '.')
-                    goto Fraction;
-                goto Scan;
-            }
-            if (c == '.')
-                goto Fraction;
-            goto Scan;
-
-        Fraction:
-            if (m_Index < length)
-                m_Index++;
-            fractional = true;
-
-        Scan:
-            while (m_Index < length)
-            {
-                char next = json[m_Index];
-                if (IsDigit(next))
-                {
-                    m_Index++;
-                }
-                else if (next == '.')
-                {
-                    m_Index++;
-                    if (m_Index < length)
-                        m_Index++;
-                    fractional = true;
-                }
-                else if (next == 'e' || next == 'E')
-                {
-                    m_Index++;
-                    if (m_Index < length)
-                    {
-                        char sign = json[m_Index++];
-                        if ((sign == '+' || sign == '-') && m_Index < length)
-                            m_Index++;
-                    }
-                    exponent = true;
-                }
-                else
-                {
-                    break;
-                }
-            }
-
-            ReadOnlySpan<char> text = json.AsSpan(start, m_Index - start);
-            if (fractional || exponent)
-                return ConvertFloat(text);
-            return text[0] == '-' ? ConvertNegative(text) : ConvertPositive(text);
-        }
-
-        private static object ConvertFloat(ReadOnlySpan<char> text)
-        {
-            // The parser would ignore trailing U+0000, which is never part of a number.
-            if (text.Contains(EndOfInput) || !double.TryParse(text, FloatStyles, CultureInfo.InvariantCulture, out double value))
-                throw NotANumber(text);
-            if (value >= -float.MaxValue && value <= float.MaxValue)
-                return (float)value;
-            return value;
-        }
-
-        private static object ConvertNegative(ReadOnlySpan<char> text)
-        {
-            if (text.Length < 2)
-                throw NotANumber(text);
-            long value = 0;
-            for (int i = 1; i < text.Length; i++)
-            {
-                int digit = text[i] - '0';
-                if ((uint)digit > 9)
-                    throw NotANumber(text);
-                if (value < (long.MinValue + digit) / 10)
-                    throw new OverflowException($"The number '{text}' is too small for a 64-bit integer.");
-                value = value * 10 - digit;
-            }
-            return value >= int.MinValue ? BoxedInt((int)value) : value;
-        }
-
-        private static object ConvertPositive(ReadOnlySpan<char> text)
-        {
-            ulong value = 0;
-            foreach (char c in text)
-            {
-                uint digit = (uint)(c - '0');
-                if (digit > 9)
-                    throw NotANumber(text);
-                if (value > (ulong.MaxValue - digit) / 10)
-                    throw new OverflowException($"The number '{text}' is too large for a 64-bit integer.");
-                value = value * 10 + digit;
-            }
-            if (value < 2147483648UL)
-                return BoxedInt((int)value);
-            if (value < 9223372036854775808UL)
-                return (long)value;
-            return value;
-        }
-
-        private static FormatException NotANumber(ReadOnlySpan<char> text) => new($"The input string '{text}' was not in a correct format.");
-
         /// <summary>Blanks, tabs, line breaks, form and line tabulation, and the Unicode space separators (not U+0085, U+2028, U+2029).</summary>
         internal static bool IsWhiteSpace(char c)
         {
@@ -469,36 +239,5 @@ public static partial class JSON
         internal static bool IsHexDigit(char c) => IsDigit(c) || (uint)((c | 0x20) - 'a') <= 5;
 
         private static int HexValue(char c) => IsDigit(c) ? c - '0' : (c | 0x20) - 'a' + 10;
-
-        private static readonly object[] s_SmallInts = CreateSmallInts();
-        private static readonly string[] s_IndexTexts = CreateIndexTexts();
-
-        private const int SmallIntMin = -128;
-
-        private static object[] CreateSmallInts()
-        {
-            var boxes = new object[1152];
-            for (int i = 0; i < boxes.Length; i++)
-                boxes[i] = i + SmallIntMin;
-            return boxes;
-        }
-
-        private static string[] CreateIndexTexts()
-        {
-            var texts = new string[256];
-            for (int i = 0; i < texts.Length; i++)
-                texts[i] = i.ToString(CultureInfo.InvariantCulture);
-            return texts;
-        }
-
-        // Boxes of small integers are shared: most numbers in messages are small.
-        private static object BoxedInt(int value)
-        {
-            uint slot = (uint)(value - SmallIntMin);
-            return slot < (uint)s_SmallInts.Length ? s_SmallInts[slot] : value;
-        }
-
-        internal static string IndexText(int index) =>
-            (uint)index < (uint)s_IndexTexts.Length ? s_IndexTexts[index] : index.ToString(CultureInfo.InvariantCulture);
     }
 }

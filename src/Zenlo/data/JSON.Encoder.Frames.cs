@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using Zenlo.Engine;
 
 namespace Zenlo;
 
@@ -140,7 +143,7 @@ public static partial class JSON
         {
             if (collection is not IList)
             {
-                DictionaryAccess? access = s_GenericAccess.GetOrAdd(collection.GetType(), FindGenericAccess);
+                DictionaryAccess? access = GenericAccessOf(collection.GetType());
                 if (access != null)
                 {
                     OpenDictionary(collection, access);
@@ -168,7 +171,7 @@ public static partial class JSON
             Frame frame = Open(value, false, m_Filter != null ? Source.FilteredMembers : Source.Members);
             frame.reflected = true;
             m_ReflectedDepth++;
-            frame.members = s_Members.GetOrAdd(value.GetType(), FindMembers);
+            frame.members = MembersOf(value.GetType());
         }
 
         /// <summary>The next member or element of <paramref name="frame"/>; array keys are indexes as decimal text.</summary>
@@ -273,6 +276,27 @@ public static partial class JSON
             _ => key.ToString() ?? string.Empty,
         };
 
+        private const string ReflectionReason = "Plain objects and dictionaries known only by their generic interfaces are read by reflection.";
+
+        /// <summary>How to read a dictionary that has only generic interfaces; null (written as a list) when reflection is off.</summary>
+        private static DictionaryAccess? GenericAccessOf(Type type)
+        {
+            if (s_GenericAccess.TryGetValue(type, out DictionaryAccess? access)) return access;
+            if (!TypeShapes.ReflectionFallbackEnabled || !RuntimeFeature.IsDynamicCodeSupported) return null;
+            return s_GenericAccess.GetOrAdd(type, FindGenericAccess(type));
+        }
+
+        /// <summary>The public fields and properties of a plain object; a clear error when reflection is off (ahead-of-time builds).</summary>
+        private static Member[] MembersOf(Type type)
+        {
+            if (s_Members.TryGetValue(type, out Member[]? members)) return members;
+            if (!TypeShapes.ReflectionFallbackEnabled)
+                throw new NotSupportedException($"JSON.Stringify: the members of {type.Name} cannot be read in this build, which has no reflection; pass a dictionary, a list or a Lua table instead.");
+            return s_Members.GetOrAdd(type, FindMembers(type));
+        }
+
+        [RequiresUnreferencedCode(ReflectionReason)]
+        [RequiresDynamicCode(ReflectionReason)]
         private static DictionaryAccess? FindGenericAccess(Type type)
         {
             foreach (Type candidate in type.GetInterfaces())
@@ -289,6 +313,7 @@ public static partial class JSON
             return null;
         }
 
+        [RequiresUnreferencedCode(ReflectionReason)]
         private static Member[] FindMembers(Type type)
         {
             var members = new List<Member>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zenlo.Engine;
 
 namespace Zenlo;
 
@@ -9,7 +10,8 @@ namespace Zenlo;
 /// </summary>
 internal readonly struct ProtectedBits
 {
-    private static readonly ulong s_Salt = NewSeed();
+    private static readonly ulong s_Salt = NewSeed(0);
+    private static long s_Threads;
 
     [ThreadStatic]
     private static ulong s_KeyState;
@@ -51,12 +53,14 @@ internal readonly struct ProtectedBits
     private static ulong NextKey()
     {
         if (s_KeyState == 0)
-            s_KeyState = NewSeed();
+            s_KeyState = NewSeed((ulong)Interlocked.Increment(ref s_Threads));
         s_KeyState += 0x9E3779B97F4A7C15UL;
         return Mix(s_KeyState) | 1;
     }
 
-    private static ulong NewSeed() => (ulong)Random.Shared.NextInt64() << 1 ^ (ulong)Random.Shared.NextInt64() | 1;
+    // From the run's seed, on a stream of their own per thread: masks never take draws from the game's sequence
+    // (whose order they would disturb from other threads), and a seeded run lays out the same bits.
+    private static ulong NewSeed(ulong stream) => Mix((uint)RandomSource.Seed ^ (stream + 1) * 0xD1B54A32D192ED03UL) | 1;
 
     private static ulong Mix(ulong z)
     {

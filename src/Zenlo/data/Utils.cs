@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Zenlo.Engine;
 
@@ -17,6 +18,15 @@ public static class Utils
     {
         Type type = comp.GetType();
         if (type != other.GetType()) return null;
+        if (!TypeShapes.ReflectionFallbackEnabled)
+            throw new NotSupportedException($"GetCopyOf reads every member of {type.Name} by reflection, which this build does not have; copy the fields you need instead.");
+        CopyDeclaredMembers(type, comp, other);
+        return comp as T;
+    }
+
+    [RequiresUnreferencedCode("Copies every declared property and field, found by reflection.")]
+    private static void CopyDeclaredMembers(Type type, Component comp, Component other)
+    {
         foreach (PropertyInfo property in type.GetProperties(DeclaredInstance))
         {
             if (!property.CanWrite || !property.CanRead || property.GetIndexParameters().Length > 0) continue;
@@ -25,7 +35,6 @@ public static class Utils
         }
         foreach (FieldInfo field in type.GetFields(DeclaredInstance))
             field.SetValue(comp, field.GetValue(other));
-        return comp as T;
     }
 
     /// <summary>Adds a component of T's class to the object and copies <paramref name="toAdd"/> into it.</summary>

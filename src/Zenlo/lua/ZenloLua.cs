@@ -53,6 +53,7 @@ public static class ZenloLua
         var env = new LuaEnvironment();
         try
         {
+            env.DoString("if math and math.randomseed then math.randomseed(" + RandomSource.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) + ") end", "ZenloRandomSeed");
             ZenloBindings.Register(env);
             env.AddLoader(LoadFile);
             env.DoString("__zenlo_reload_global = {}", "ZenloLuaInit");

@@ -155,4 +155,38 @@ public class CanvasDrawingTests
         Assert.Equal(600f, center.x, 1);
         Assert.Equal(300f, center.y, 1);
     }
+
+    /// <summary>Marks where the pipeline applied a camera's post-effect.</summary>
+    private sealed class MarkerEffect : IPostEffect
+    {
+        public bool enabled => true;
+        public void Apply(IRenderDevice device, Camera camera) => device.Blit(null, null, null, 0);
+    }
+
+    [Fact]
+    public void A_camera_canvas_draws_inside_its_cameras_pass_before_its_post_effect_and_overlays_after_every_camera()
+    {
+        using var scene = new UIScene(400, 300);
+        Camera first = new GameObject("First").AddComponent<Camera>();
+        first.postEffect = new MarkerEffect();
+        Camera second = new GameObject("Second").AddComponent<Camera>();
+        second.depth = 1f;
+        second.clearFlags = CameraClearFlags.Depth;
+        Canvas inCamera = UIObjects.Create<Canvas>("In camera");
+        inCamera.renderMode = RenderMode.ScreenSpaceCamera;
+        inCamera.worldCamera = first;
+        UIObjects.Create<Image>("camera image", inCamera.transform).Rect().Stretch();
+        scene.Add<Image>("overlay image", 0, 0, 50, 50);
+        scene.Step();
+
+        string order = string.Join(" ", scene.Host.Device.LastFrame.Select(c => c.Kind switch
+        {
+            DrawCallKind.BeginCamera => "begin:" + c.Camera!.name,
+            DrawCallKind.EndCamera => "end",
+            DrawCallKind.UI => "ui",
+            DrawCallKind.Blit => "effect",
+            _ => "mesh",
+        }));
+        Assert.Equal("begin:First end ui effect begin:Second end ui", order);
+    }
 }

@@ -33,6 +33,13 @@ public class Animal
 
     public Transform? Modifier { get; set; }
 
+    /// <summary>A property whose accessors always fail.</summary>
+    public string Secret
+    {
+        get => throw new InvalidOperationException("no secrets");
+        set => throw new InvalidOperationException("no secrets either");
+    }
+
     public virtual string Speak()
     {
         string text = Name + " makes a sound";

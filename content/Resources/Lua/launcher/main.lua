@@ -28,10 +28,10 @@ function M.StartGame(name)
     return game
 end
 
--- The launcher's screen (title and button with tweens) on top of the demo stage.
+-- The launcher's lobby (views from the lobby bundle, driven by the scripts in launcher/lobby) on top of the demo stage.
 function M.OnStarted()
     M.started = true
-    M.screen = require("launcher.screen").Build(__CORE_VERSION)
+    M.lobby = require("launcher.lobby.lobby").Start(__CORE_VERSION)
 end
 
 return M

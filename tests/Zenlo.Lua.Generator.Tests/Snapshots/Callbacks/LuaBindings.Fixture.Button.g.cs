@@ -14,8 +14,8 @@ partial class Host
             internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
             {
                 var b = env.BeginType(typeof(global::Fixture.Button), "Fixture.Button", true);
-                b.Method("Apply", &M_Apply, 3, 1);
-                b.Constructor(&Ctor, 0);
+                b.Method("Apply", &M_Apply);
+                b.Constructor(&Ctor);
                 b.Getter("onClick", &G_onClick);
                 b.Setter("onClick", &S_set_onClick);
                 b.Getter("OnNotify", &G_OnNotify);
@@ -26,78 +26,60 @@ partial class Host
             [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int M_Apply(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try
-                {
-                    var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
-                    global::System.Func<int, int> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Func<int, int>>(L, 2);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                    var r = self.Apply(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                    return 1;
-                }
-                catch (global::System.Exception e)
-                {
-                    return global::Zenlo.Lua.LuaStack.Fail(L, e);
-                }
-                finally
-                {
-                    global::Zenlo.Lua.LuaStack.EndCallback(scope);
-                }
+                try { return B_M_Apply(L); }
+                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+            }
+
+            [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+            private static int B_M_Apply(nint L)
+            {
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::System.Func<int, int> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Func<int, int>>(L, 2);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+                var r = self.Apply(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+                return 1;
             }
 
             [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int Ctor(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try
-                {
-                    var r = new global::Fixture.Button();
-                    global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                    return 1;
-                }
-                catch (global::System.Exception e)
-                {
-                    return global::Zenlo.Lua.LuaStack.Fail(L, e);
-                }
-                finally
-                {
-                    global::Zenlo.Lua.LuaStack.EndCallback(scope);
-                }
+                try { return B_Ctor(L); }
+                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
             }
 
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+            [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+            private static int B_Ctor(nint L)
+            {
+                var r = new global::Fixture.Button();
+                global::Zenlo.Lua.LuaStack.PushAny(L, r);
+                return 1;
+            }
+
             internal static int G_onClick(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick); return 1; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::Zenlo.Lua.LuaStack.PushAny(L, self.onClick);
+                return 1;
             }
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int S_set_onClick(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2); return 0; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                self.onClick = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action>(L, 2);
+                return 0;
             }
 
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int G_OnNotify(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify); return 1; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                global::Zenlo.Lua.LuaStack.PushAny(L, self.OnNotify);
+                return 1;
             }
-            [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
             internal static int S_set_OnNotify(nint L)
             {
-                bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-                try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1); self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2); return 0; }
-                catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-                finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Button>(L, 1);
+                self.OnNotify = global::Zenlo.Lua.LuaStack.ToDelegate<global::Fixture.Notify>(L, 2);
+                return 0;
             }
         }
     }

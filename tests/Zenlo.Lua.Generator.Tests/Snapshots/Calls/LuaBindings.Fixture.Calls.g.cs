@@ -12,12 +12,12 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Calls), "Fixture.Calls", false);
-            b.StaticMethod("Add", &S_Add, -1, 1);
-            b.StaticMethod("TryParse", &S_TryParse, 1, 2);
-            b.StaticMethod("Swap", &S_Swap, 2, 2);
-            b.StaticMethod("Count", &S_Count, -1, 1);
-            b.StaticMethod("Greet", &S_Greet, -1, 1);
-            b.StaticMethod("Echo", &S_Echo, 1, 1);
+            b.StaticMethod("Add", &S_Add);
+            b.StaticMethod("TryParse", &S_TryParse);
+            b.StaticMethod("Swap", &S_Swap);
+            b.StaticMethod("Count", &S_Count);
+            b.StaticMethod("Greet", &S_Greet);
+            b.StaticMethod("Echo", &S_Echo);
             b.StaticGetter("Answer", &SG_Answer);
             b.StaticGetter("Name", &SG_Name);
             b.StaticSetter("Name", &SS_set_Name);
@@ -27,207 +27,168 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Add(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
+            try { return B_S_Add(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Add(nint L)
+        {
+            int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.IsInteger(L, 1) && global::Zenlo.Lua.LuaStack.IsInteger(L, 2))
             {
-                int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.IsInteger(L, 1) && global::Zenlo.Lua.LuaStack.IsInteger(L, 2))
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
-                {
-                    double a0 = global::Zenlo.Lua.LuaStack.ToDouble(L, 1);
-                    double a1 = global::Zenlo.Lua.LuaStack.ToDouble(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushNumber(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && (global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNil) && (global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNil))
-                {
-                    string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
-                    string a1 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushString(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
-                {
-                    double a0 = global::Zenlo.Lua.LuaStack.ToDouble(L, 1);
-                    double a1 = global::Zenlo.Lua.LuaStack.ToDouble(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushNumber(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && (global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) <= global::Zenlo.Lua.LuaStack.TypeNil || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber) && (global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) <= global::Zenlo.Lua.LuaStack.TypeNil || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber))
-                {
-                    string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
-                    string a1 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                    var r = global::Fixture.Calls.Add(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushString(L, r);
-                    return 1;
-                }
-                throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Add");
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+                return 1;
             }
-            catch (global::System.Exception e)
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
             {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
+                double a0 = global::Zenlo.Lua.LuaStack.ToDouble(L, 1);
+                double a1 = global::Zenlo.Lua.LuaStack.ToDouble(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushNumber(L, r);
+                return 1;
             }
-            finally
+            if (argc >= 2 && argc <= 2 && (global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNil) && (global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNil))
             {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
+                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
+                string a1 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushString(L, r);
+                return 1;
             }
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
+            {
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+                return 1;
+            }
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
+            {
+                double a0 = global::Zenlo.Lua.LuaStack.ToDouble(L, 1);
+                double a1 = global::Zenlo.Lua.LuaStack.ToDouble(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushNumber(L, r);
+                return 1;
+            }
+            if (argc >= 2 && argc <= 2 && (global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) <= global::Zenlo.Lua.LuaStack.TypeNil || global::Zenlo.Lua.LuaStack.TypeOf(L, 1) == global::Zenlo.Lua.LuaStack.TypeNumber) && (global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeString || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) <= global::Zenlo.Lua.LuaStack.TypeNil || global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber))
+            {
+                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
+                string a1 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+                var r = global::Fixture.Calls.Add(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushString(L, r);
+                return 1;
+            }
+            throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Add");
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_TryParse(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
-                int a1;
-                var r = global::Fixture.Calls.TryParse(a0, out a1);
-                global::Zenlo.Lua.LuaStack.PushBoolean(L, r);
-                global::Zenlo.Lua.LuaStack.PushInteger(L, a1);
-                return 2;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_TryParse(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_TryParse(nint L)
+        {
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
+            int a1;
+            var r = global::Fixture.Calls.TryParse(a0, out a1);
+            global::Zenlo.Lua.LuaStack.PushBoolean(L, r);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, a1);
+            return 2;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Swap(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
-                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                global::Fixture.Calls.Swap(ref a0, ref a1);
-                global::Zenlo.Lua.LuaStack.PushInteger(L, a0);
-                global::Zenlo.Lua.LuaStack.PushInteger(L, a1);
-                return 2;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Swap(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Swap(nint L)
+        {
+            int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 1);
+            int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+            global::Fixture.Calls.Swap(ref a0, ref a1);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, a0);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, a1);
+            return 2;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Count(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
-                string[] a0 = global::Zenlo.Lua.LuaStack.ToParams<string>(L, 1);
-                var r = global::Fixture.Calls.Count(a0);
-                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Count(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Count(nint L)
+        {
+            int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
+            string[] a0 = global::Zenlo.Lua.LuaStack.ToParams<string>(L, 1);
+            var r = global::Fixture.Calls.Count(a0);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Greet(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
-                string a1 = argc >= 2 ? global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2) : (string)("Hello");
-                float a2 = argc >= 3 ? global::Zenlo.Lua.LuaStack.ToSingle(L, 3) : (float)(1.5F);
-                var r = global::Fixture.Calls.Greet(a0, a1, a2);
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Greet(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Greet(nint L)
+        {
+            int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 1);
+            string a1 = argc >= 2 ? global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2) : (string)("Hello");
+            float a2 = argc >= 3 ? global::Zenlo.Lua.LuaStack.ToSingle(L, 3) : (float)(1.5F);
+            var r = global::Fixture.Calls.Greet(a0, a1, a2);
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Echo(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                object a0 = global::Zenlo.Lua.LuaStack.ToAny(L, 1);
-                var r = global::Fixture.Calls.Echo(a0);
-                global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Echo(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Echo(nint L)
+        {
+            object a0 = global::Zenlo.Lua.LuaStack.ToAny(L, 1);
+            var r = global::Fixture.Calls.Echo(a0);
+            global::Zenlo.Lua.LuaStack.PushAny(L, r);
+            return 1;
+        }
+
         internal static int SG_Answer(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Zenlo.Lua.LuaStack.PushInteger(L, global::Fixture.Calls.Answer); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Zenlo.Lua.LuaStack.PushInteger(L, global::Fixture.Calls.Answer);
+            return 1;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int SG_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Zenlo.Lua.LuaStack.PushString(L, global::Fixture.Calls.Name); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Zenlo.Lua.LuaStack.PushString(L, global::Fixture.Calls.Name);
+            return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int SS_set_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { global::Fixture.Calls.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            global::Fixture.Calls.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            return 0;
         }
     }
 }

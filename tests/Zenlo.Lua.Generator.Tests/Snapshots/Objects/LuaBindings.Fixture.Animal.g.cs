@@ -12,8 +12,8 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Animal), "Fixture.Animal", true);
-            b.Method("Speak", &M_Speak, 1, 1);
-            b.Constructor(&Ctor, 0);
+            b.Method("Speak", &M_Speak);
+            b.Constructor(&Ctor);
             b.Getter("Name", &G_Name);
             b.Setter("Name", &S_set_Name);
             b.End();
@@ -22,59 +22,45 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Speak(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1);
-                var r = self.Speak();
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Speak(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Speak(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1);
+            var r = self.Speak();
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Ctor(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var r = new global::Fixture.Animal();
-                global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Ctor(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Ctor(nint L)
+        {
+            var r = new global::Fixture.Animal();
+            global::Zenlo.Lua.LuaStack.PushAny(L, r);
+            return 1;
+        }
+
         internal static int G_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Name); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushString(L, self.Name);
+            return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Name(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1); self.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Animal>(L, 1);
+            self.Name = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            return 0;
         }
     }
 }

@@ -12,52 +12,42 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.AnimalExtensions), "Fixture.AnimalExtensions", false);
-            b.StaticMethod("Describe", &S_Describe, 1, 1);
-            b.StaticMethod("Speak", &S_Speak, 2, 1);
+            b.StaticMethod("Describe", &S_Describe);
+            b.StaticMethod("Speak", &S_Speak);
             b.End();
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Describe(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                global::Fixture.Animal a0 = global::Zenlo.Lua.LuaStack.ToObject<global::Fixture.Animal>(L, 1);
-                var r = global::Fixture.AnimalExtensions.Describe(a0);
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Describe(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Describe(nint L)
+        {
+            global::Fixture.Animal a0 = global::Zenlo.Lua.LuaStack.ToObject<global::Fixture.Animal>(L, 1);
+            var r = global::Fixture.AnimalExtensions.Describe(a0);
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_Speak(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                global::Fixture.Dog a0 = global::Zenlo.Lua.LuaStack.ToObject<global::Fixture.Dog>(L, 1);
-                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                var r = global::Fixture.AnimalExtensions.Speak(a0, a1);
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_S_Speak(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_S_Speak(nint L)
+        {
+            global::Fixture.Dog a0 = global::Zenlo.Lua.LuaStack.ToObject<global::Fixture.Dog>(L, 1);
+            int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+            var r = global::Fixture.AnimalExtensions.Speak(a0, a1);
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
     }
 }

@@ -12,13 +12,13 @@ partial class Bindings
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
             var b = env.BeginType(typeof(global::Fixture.Dog), "Fixture.Dog", true);
-            b.Method("Speak", &M_Speak, 1, 1);
-            b.Method("add_Barked", &M_add_Barked, 2, 0);
-            b.Method("remove_Barked", &M_remove_Barked, 2, 0);
-            b.Method("get_Item", &M_get_Item, 2, 1);
-            b.Method("set_Item", &M_set_Item, 3, 0);
-            b.Method("Greet", &M_Greet, 1, 1);
-            b.Constructor(&Ctor, 1);
+            b.Method("Speak", &M_Speak);
+            b.Method("add_Barked", &M_add_Barked);
+            b.Method("remove_Barked", &M_remove_Barked);
+            b.Method("get_Item", &M_get_Item);
+            b.Method("set_Item", &M_set_Item);
+            b.Method("Greet", &M_Greet);
+            b.Constructor(&Ctor);
             b.Getter("Owner", &G_Owner);
             b.Setter("Owner", &S_set_Owner);
             b.End();
@@ -27,167 +27,128 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Speak(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                var r = self.Speak();
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Speak(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Speak(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            var r = self.Speak();
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_add_Barked(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
-                self.Barked += a0;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_add_Barked(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_add_Barked(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
+            self.Barked += a0;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_remove_Barked(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
-                self.Barked -= a0;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_remove_Barked(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_remove_Barked(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::System.Action<string> a0 = global::Zenlo.Lua.LuaStack.ToDelegate<global::System.Action<string>>(L, 2);
+            self.Barked -= a0;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_get_Item(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                var r = self[a0];
-                global::Zenlo.Lua.LuaStack.PushInteger(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_get_Item(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_get_Item(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            var r = self[a0];
+            global::Zenlo.Lua.LuaStack.PushInteger(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_set_Item(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                self[a0] = a1;
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_set_Item(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_set_Item(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+            self[a0] = a1;
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Greet(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
-                var r = self.Greet();
-                global::Zenlo.Lua.LuaStack.PushString(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Greet(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Greet(nint L)
+        {
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            var r = self.Greet();
+            global::Zenlo.Lua.LuaStack.PushString(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Ctor(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
-                var r = new global::Fixture.Dog(a0);
-                global::Zenlo.Lua.LuaStack.PushAny(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Ctor(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Ctor(nint L)
+        {
+            string a0 = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            var r = new global::Fixture.Dog(a0);
+            global::Zenlo.Lua.LuaStack.PushAny(L, r);
+            return 1;
+        }
+
         internal static int G_Owner(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); global::Zenlo.Lua.LuaStack.PushString(L, self.Owner); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushString(L, self.Owner);
+            return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Owner(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1); self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            var self = global::Zenlo.Lua.LuaStack.ToSelf<global::Fixture.Dog>(L, 1);
+            self.Owner = global::Zenlo.Lua.LuaStack.ToStringOrNull(L, 2);
+            return 0;
         }
     }
 }

@@ -13,7 +13,7 @@ partial class Bindings
         __W_Fixture_Animal.Register(env);
         __W_Fixture_Dog.Register(env);
         __W_Fixture_AnimalExtensions.Register(env);
-        env.BeginType(typeof(global::Fixture.Animal), "Fixture.Animal", true).Method("Describe", &__W_Fixture_AnimalExtensions.S_Describe, 1, 1);
+        env.BeginType(typeof(global::Fixture.Animal), "Fixture.Animal", true).Method("Describe", &__W_Fixture_AnimalExtensions.S_Describe);
         env.CompleteTypes();
     }
 }

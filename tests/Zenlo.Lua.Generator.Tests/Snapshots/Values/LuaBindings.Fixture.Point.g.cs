@@ -11,11 +11,11 @@ partial class Bindings
         /// <summary>Installs CS.Fixture.Point.</summary>
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
-            var b = env.BeginType(typeof(global::Fixture.Point), "Fixture.Point", true);
-            b.Method("Translate", &M_Translate, 3, 0);
-            b.Metamethod("__add", &Op__add, -1, 1);
-            b.Metamethod("__unm", &Op__unm, -1, 1);
-            b.Constructor(&Ctor, -1);
+            var b = env.BeginStruct<global::Fixture.Point>("Fixture.Point");
+            b.Method("Translate", &M_Translate);
+            b.Metamethod("__add", &Op__add);
+            b.Metamethod("__unm", &Op__unm);
+            b.Constructor(&Ctor);
             b.Getter("X", &G_X);
             b.Setter("X", &S_set_X);
             b.Getter("Y", &G_Y);
@@ -27,156 +27,126 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int M_Translate(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
-                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                self.Translate(a0, a1);
-                return 0;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_M_Translate(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_M_Translate(nint L)
+        {
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+            int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+            self.Translate(a0, a1);
+            return 0;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Op__add(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                global::Fixture.Point a0 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 1);
-                global::Fixture.Point a1 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 2);
-                var r = (a0 + a1);
-                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Op__add(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Op__add(nint L)
+        {
+            global::Fixture.Point a0 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 1);
+            global::Fixture.Point a1 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 2);
+            var r = (a0 + a1);
+            global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Op__unm(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                global::Fixture.Point a0 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 1);
-                var r = -a0;
-                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                return 1;
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Op__unm(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
+        }
+
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Op__unm(nint L)
+        {
+            global::Fixture.Point a0 = global::Zenlo.Lua.LuaStack.ToStruct<global::Fixture.Point>(L, 1);
+            var r = -a0;
+            global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+            return 1;
         }
 
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Ctor(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
-                if (argc >= 3 && argc <= 3 && global::Zenlo.Lua.LuaStack.IsInteger(L, 2) && global::Zenlo.Lua.LuaStack.IsInteger(L, 3))
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                    var r = new global::Fixture.Point(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                    return 1;
-                }
-                if (argc >= 1 && argc <= 1)
-                {
-                    var r = new global::Fixture.Point();
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                    return 1;
-                }
-                if (argc >= 3 && argc <= 3 && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 3) == global::Zenlo.Lua.LuaStack.TypeNumber)
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
-                    var r = new global::Fixture.Point(a0, a1);
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                    return 1;
-                }
-                if (argc >= 1 && argc <= 1)
-                {
-                    var r = new global::Fixture.Point();
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
-                    return 1;
-                }
-                throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Point");
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Ctor(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Ctor(nint L)
+        {
+            int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
+            if (argc >= 3 && argc <= 3 && global::Zenlo.Lua.LuaStack.IsInteger(L, 2) && global::Zenlo.Lua.LuaStack.IsInteger(L, 3))
+            {
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+                var r = new global::Fixture.Point(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+                return 1;
+            }
+            if (argc >= 1 && argc <= 1)
+            {
+                var r = new global::Fixture.Point();
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+                return 1;
+            }
+            if (argc >= 3 && argc <= 3 && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber && global::Zenlo.Lua.LuaStack.TypeOf(L, 3) == global::Zenlo.Lua.LuaStack.TypeNumber)
+            {
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                int a1 = global::Zenlo.Lua.LuaStack.ToInt32(L, 3);
+                var r = new global::Fixture.Point(a0, a1);
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+                return 1;
+            }
+            if (argc >= 1 && argc <= 1)
+            {
+                var r = new global::Fixture.Point();
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Point>(L, r);
+                return 1;
+            }
+            throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Point");
+        }
+
         internal static int G_X(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.X); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, self.X);
+            return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_X(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.X = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            self.X = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+            return 0;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_Y(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Y); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, self.Y);
+            return 1;
         }
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int S_set_Y(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); self.Y = global::Zenlo.Lua.LuaStack.ToInt32(L, 2); return 0; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            self.Y = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+            return 0;
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int G_LengthSquared(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.LengthSquared); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Point>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, self.LengthSquared);
+            return 1;
         }
     }
 }

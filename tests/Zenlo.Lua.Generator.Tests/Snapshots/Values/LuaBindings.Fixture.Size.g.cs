@@ -11,8 +11,8 @@ partial class Bindings
         /// <summary>Installs CS.Fixture.Size.</summary>
         internal static void Register(global::Zenlo.Lua.LuaEnvironment env)
         {
-            var b = env.BeginType(typeof(global::Fixture.Size), "Fixture.Size", true);
-            b.Constructor(&Ctor, -1);
+            var b = env.BeginStruct<global::Fixture.Size>("Fixture.Size");
+            b.Constructor(&Ctor);
             b.Getter("Width", &G_Width);
             b.End();
         }
@@ -20,55 +20,48 @@ partial class Bindings
         [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
         internal static int Ctor(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try
-            {
-                int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.IsInteger(L, 2))
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    var r = new global::Fixture.Size(a0);
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
-                    return 1;
-                }
-                if (argc >= 1 && argc <= 1)
-                {
-                    var r = new global::Fixture.Size();
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
-                    return 1;
-                }
-                if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
-                {
-                    int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
-                    var r = new global::Fixture.Size(a0);
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
-                    return 1;
-                }
-                if (argc >= 1 && argc <= 1)
-                {
-                    var r = new global::Fixture.Size();
-                    global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
-                    return 1;
-                }
-                throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Size");
-            }
-            catch (global::System.Exception e)
-            {
-                return global::Zenlo.Lua.LuaStack.Fail(L, e);
-            }
-            finally
-            {
-                global::Zenlo.Lua.LuaStack.EndCallback(scope);
-            }
+            try { return B_Ctor(L); }
+            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
         }
 
-        [global::System.Runtime.InteropServices.UnmanagedCallersOnly]
+        [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static int B_Ctor(nint L)
+        {
+            int argc = global::Zenlo.Lua.LuaStack.GetTop(L);
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.IsInteger(L, 2))
+            {
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                var r = new global::Fixture.Size(a0);
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
+                return 1;
+            }
+            if (argc >= 1 && argc <= 1)
+            {
+                var r = new global::Fixture.Size();
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
+                return 1;
+            }
+            if (argc >= 2 && argc <= 2 && global::Zenlo.Lua.LuaStack.TypeOf(L, 2) == global::Zenlo.Lua.LuaStack.TypeNumber)
+            {
+                int a0 = global::Zenlo.Lua.LuaStack.ToInt32(L, 2);
+                var r = new global::Fixture.Size(a0);
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
+                return 1;
+            }
+            if (argc >= 1 && argc <= 1)
+            {
+                var r = new global::Fixture.Size();
+                global::Zenlo.Lua.LuaStack.PushStruct<global::Fixture.Size>(L, r);
+                return 1;
+            }
+            throw global::Zenlo.Lua.LuaStack.NoOverload(L, "Size");
+        }
+
         internal static int G_Width(nint L)
         {
-            bool scope = global::Zenlo.Lua.LuaStack.BeginCallback();
-            try { ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Size>(L, 1); global::Zenlo.Lua.LuaStack.PushInteger(L, self.Width); return 1; }
-            catch (global::System.Exception e) { return global::Zenlo.Lua.LuaStack.Fail(L, e); }
-            finally { global::Zenlo.Lua.LuaStack.EndCallback(scope); }
+            ref var self = ref global::Zenlo.Lua.LuaStack.ToSelfStruct<global::Fixture.Size>(L, 1);
+            global::Zenlo.Lua.LuaStack.PushInteger(L, self.Width);
+            return 1;
         }
     }
 }

@@ -1,0 +1,18 @@
+-- The launcher's lobby: the UI root from the lobby bundle (cameras, the view root in blur mode, the event
+-- system), and the home view opened on it.
+local Home = require("launcher.lobby.home")
+
+local M = {}
+
+function M.Start(coreVersion)
+    M.pool = CS.Zenlo.GameObjectPool("Lobby")
+    local ui = M.pool:BorrowObject("Lobby/Prefabs/UIRoot")
+    ui.transform:SetParent(nil, false)
+    M.ui = ui
+    M.root = ui.transform:Find("Views").gameObject:GetComponent(typeof(CS.Zenlo.UIViewRoot))
+    -- At once, so the first frame already shows it.
+    M.root:Open(Home, nil, CS.Zenlo.UIContext.Get({ core = coreVersion }))
+    return M
+end
+
+return M
