@@ -59,8 +59,8 @@ public sealed partial class RaylibRenderDevice
         Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex2f(dw, dh);
         Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex2f(dw, 0f);
         Rlgl.End();
-        m_BatchDirty = true;
-        FlushBatch();
+        // Drawn through raylib's own batch, which knows the pass's program and samplers.
+        Rlgl.DrawRenderBatchActive();
         // Back to the state every other draw expects: the batch program, the screen, alpha blending.
         SetBatchProgram(DrawStyle.Unlit);
         SetBlend(BlendKind.Alpha);
