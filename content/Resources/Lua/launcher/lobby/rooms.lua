@@ -11,7 +11,7 @@ local ROOM_COUNT = 10000
 local TUTORIAL_FLAG = "lobby_tutorial_done"
 
 local function find(view, path, componentType)
-    return view:Find(path, componentType)
+    return view:Find("Lists/" .. path, componentType)
 end
 
 -- Fills a room or chat cell: its label shows the item's text.
@@ -30,7 +30,12 @@ function Rooms.Attach(view)
     self.shine = find(view, "Shine", typeof(Z.ImageShineCommon))
     self.spinner = find(view, "Spinner", typeof(Z.SpriteAnimation))
     self.status = find(view, "Status", typeof(UI.Text))
-    self.guide = view.transform:Find("Guide").gameObject
+    self.guide = view.transform:Find("Lists/Guide").gameObject
+    self.group = view.transform:Find("Lists").gameObject
+    -- The L key shows or hides the lists over the demo stage.
+    Z.Scheduler.Update(function()
+        if CS.Zenlo.Engine.Input.GetKeyDown(CS.Zenlo.Engine.KeyCode.L) then self.group:SetActive(not self.group.activeSelf) end
+    end)
 
     for i = 1, ROOM_COUNT do
         self.table:AddData({ id = i, name = string.format("Room %05d · %d online", i, (i * 7919) % 500) })
