@@ -38,6 +38,11 @@ public partial class UIView
                     // The finished text, not every keystroke.
                     input.onEndEdit.AddListener(v => OnValueChanged(target, v));
                     break;
+                case UITableView table:
+                    table.onCellInit += (t, cell, data) => OnTableViewCellInit(t, cell, data);
+                    table.onSelected += (t, data) => OnTableViewSelected(t, data);
+                    table.onCellClick += (t, cell, go, data) => OnTableViewCellClick(t, cell, go, data);
+                    break;
                 case UIViewStack stack:
                     stack.onValueChanged += index =>
                     {

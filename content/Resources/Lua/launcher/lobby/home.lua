@@ -5,6 +5,7 @@ local Friends = require("launcher.lobby.friends")
 local Reward = require("launcher.lobby.reward")
 local Shop = require("launcher.lobby.shop")
 local Quit = require("launcher.lobby.quit")
+local Rooms = require("launcher.lobby.rooms")
 local UI = CS.Zenlo.Engine.UI
 
 local Home = View:subclass("Home")
@@ -13,6 +14,7 @@ Home.prefabPath = "Lobby/Prefabs/Home"
 function Home:OnCreated()
     self.component:GetComponents(self.transform, true)
     self.title = self:Find("Title", typeof(UI.Text))
+    self.rooms = Rooms.Attach(self)
 end
 
 function Home:OnOpened()
@@ -20,6 +22,7 @@ function Home:OnOpened()
     self.blockBackButton = true
     local core = self.context:Get("core")
     if core then self.title.text = "Zenlo lobby · core " .. tostring(core) end
+    self.rooms:Opened()
     print("lobby: home opened")
 end
 
@@ -37,6 +40,9 @@ function Home:OnButtonClick(button)
         root:OpenAndPushAsync(Shop, Home)
     end
 end
+
+function Home:OnTableViewCellInit(tableView, cell, data) self.rooms:CellInit(cell, data) end
+function Home:OnTableViewSelected(tableView, data) self.rooms:Selected(data) end
 
 function Home:OnBackButtonPressed()
     print("lobby: leave asked")
