@@ -86,7 +86,9 @@ public class LauncherScreenTests
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        string[] args = ["--frames", "300", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
+        // Ten seconds at the frame pace: on a loaded machine the Escape may come four or five seconds in, and it must
+        // land well before the last frame for the dialog's close to be over in the screenshot.
+        string[] args = ["--frames", "600", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
         PlayerProcess.Result r = actions.Length == 0 ? PlayerProcess.RunUnderXvfb(args) : PlayerProcess.RunUnderXvfbActing(actions, args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
