@@ -9,6 +9,9 @@ namespace Zenlo.Player.Host;
 /// </summary>
 public sealed class HostSimulator : Behaviour
 {
+    // Times are written with four decimals and the clock is a float: an action is due within this much.
+    private const double DueTolerance = 0.0005;
+
     private IReadOnlyList<HostAction> m_Actions = [];
     private int m_Next;
     private HostSessionLog? m_SessionLog;
@@ -26,7 +29,7 @@ public sealed class HostSimulator : Behaviour
     protected override void Update()
     {
         double now = Time.unscaledTime;
-        while (m_Next < m_Actions.Count && m_Actions[m_Next].time <= now)
+        while (m_Next < m_Actions.Count && m_Actions[m_Next].time <= now + DueTolerance)
         {
             HostAction action = m_Actions[m_Next++];
             if (action.target == AndroidPlatform.ReceiverClassName) continue;
