@@ -13,6 +13,8 @@ public sealed class DiceDuel
     public const int MsgTurn = 3;
     public const int MsgRolled = 4;
     public const int MsgResult = 5;
+    /// <summary>Not part of the duel: the server answers the sender alone with its payload (latency checks).</summary>
+    public const int MsgEcho = 8;
 
     private readonly int[] m_Players;
     private readonly HashSet<int> m_Bots;

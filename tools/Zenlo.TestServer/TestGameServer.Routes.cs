@@ -124,7 +124,7 @@ public sealed partial class TestGameServer
         int user = Header(context.Request, "UserId");
         Header(context.Request, "GameType");
         int msgType = Header(context.Request, "MsgType");
-        if (PlayerMessage(room, user, msgType) is { } refused)
+        if (PlayerMessage(room, user, msgType, body) is { } refused)
             throw new BadRequest(m_Tables.ContainsKey(room) ? 409 : 404, refused);
         Log($"table {room}: user {user} sent type {msgType} ({body.Length} bytes)");
         return Answer(context, 200, "ok");

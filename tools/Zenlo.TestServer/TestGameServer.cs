@@ -97,10 +97,15 @@ public sealed partial class TestGameServer : IDisposable
     }
 
     /// <summary>A player's game message; the reason it was refused, or null.</summary>
-    internal string? PlayerMessage(int roomId, int user, int msgType)
+    internal string? PlayerMessage(int roomId, int user, int msgType, byte[]? body = null)
     {
         if (!m_Tables.TryGetValue(roomId, out GameTable? table)) return $"no table in room {roomId}";
-        if (msgType != DiceDuel.MsgRoll) return $"message type {msgType} is not one the dice duel takes (roll is {DiceDuel.MsgRoll})";
+        if (msgType == DiceDuel.MsgEcho)
+        {
+            Mailboxes.Post(roomId, user, new Payload(DiceDuel.MsgEcho, body ?? []));
+            return null;
+        }
+        if (msgType != DiceDuel.MsgRoll) return $"message type {msgType} is not one the dice duel takes (roll is {DiceDuel.MsgRoll}, echo {DiceDuel.MsgEcho})";
         lock (table.duel) return table.duel.Roll(user);
     }
 

@@ -77,6 +77,18 @@ public sealed class TestServerTests : IDisposable
     }
 
     [Fact]
+    public void An_echo_goes_back_to_its_sender_alone_as_the_next_payload()
+    {
+        Assert.Equal(200, Post(TestGameServer.APINAME_CREATE, GoodTable, s_Ids).status);
+        Assert.Equal(200, Post(TestGameServer.APINAME_MSG, "echo me", [.. s_Ids, ("MsgType", "8")]).status);
+        int pending = m_Server.Mailboxes.Pending(7, 1);
+        var polled = new List<string>();
+        for (int i = 0; i < pending; i++) polled.Add(Post(TestGameServer.APINAME_SOCKET, "", s_Ids).text);
+        Assert.Equal("echo me", polled[^1]);
+        Assert.Equal(pending - 1, m_Server.Mailboxes.Pending(7, 2));
+    }
+
+    [Fact]
     public void An_oversized_body_is_refused()
     {
         (int status, _) = Post(TestGameServer.APINAME_CREATE, new string(' ', TestGameServer.MaxBody + 1), s_Ids);
