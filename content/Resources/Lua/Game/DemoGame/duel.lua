@@ -44,6 +44,15 @@ local function buildPanel()
     local canvasObject = UI.UIObjects.Create("DuelPanel", nil)
     local canvas = canvasObject:AddComponent(typeof(UI.Canvas))
     canvas.sortingOrder = 50
+    -- A dark band under the text keeps it readable over the stage.
+    local band = UI.UIObjects.Create("Band", canvasObject.transform)
+    band:AddComponent(typeof(UI.Image)).color = Color(0.05, 0.06, 0.12, 0.85)
+    local brt = band.transform
+    brt.anchorMin = V2(0, 0)
+    brt.anchorMax = V2(1, 0)
+    brt.pivot = V2(0.5, 0)
+    brt.sizeDelta = V2(0, 250)
+    brt.anchoredPosition = V2(0, 20)
     local textObject = UI.DefaultControls.CreateText("Dice duel", canvasObject.transform)
     local rt = textObject.transform
     rt.anchorMin = V2(0, 0)
