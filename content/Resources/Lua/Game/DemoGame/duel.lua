@@ -78,10 +78,23 @@ local function roll()
     toHost("sendGameSocketMessage", { msg_type = ROLL, content = base64('{"action":"roll"}'), game_type = 300 })
 end
 
+local function int(v)
+    return math.type(v) == "integer" and v or nil
+end
+
+-- Each kind of payload with the members it must carry; anything else is not shown.
+local function wellShaped(msg)
+    if msg.type == "start" then return type(msg.players) == "table" and int(msg.rounds) ~= nil end
+    if msg.type == "turn" then return int(msg.user) ~= nil and int(msg.round) ~= nil end
+    if msg.type == "roll" then return int(msg.user) and int(msg.round) and int(msg.value) and int(msg.total) and true end
+    if msg.type == "result" then return int(msg.winner) ~= nil and type(msg.totals) == "table" end
+    return false
+end
+
 local function onPayload(bytes)
-    local msg, err = json.decode(bytes)
-    if type(msg) ~= "table" or type(msg.type) ~= "string" then
-        print("duel: a payload that is not a game message was ignored (" .. tostring(err or #bytes .. " bytes") .. ")")
+    local ok, msg = pcall(json.decode, bytes)
+    if not ok or type(msg) ~= "table" or type(msg.type) ~= "string" or not wellShaped(msg) then
+        print("duel: a payload that is not a game message was ignored (" .. #bytes .. " bytes)")
         return
     end
     if msg.type == "start" then
@@ -92,16 +105,17 @@ local function onPayload(bytes)
     elseif msg.type == "roll" then
         show(string.format("round %d: %s rolled %d (total %d)", msg.round, who(msg.user), msg.value, msg.total))
     elseif msg.type == "result" then
-        local mine, theirs = msg.totals[tostring(ME)], msg.totals[tostring(BOT)]
+        local mine, theirs = int(msg.totals[tostring(ME)]) or 0, int(msg.totals[tostring(BOT)]) or 0
         local verdict = msg.winner == ME and "you win" or (msg.winner == 0 and "a draw" or "you lose")
-        show(string.format("result: %s, %d to %d", verdict, mine or 0, theirs or 0))
+        show(string.format("result: %s, %d to %d", verdict, mine, theirs))
         M.result = msg
         toHost("callNativeToast", { msg = "dice duel: " .. verdict })
     end
 end
 
 local function onMessage(text)
-    local msg = json.decode(text)
+    local ok, msg = pcall(json.decode, text)
+    if not ok then msg = nil end
     local kind = type(msg) == "table" and msg.method_name or nil
     print("duel: host message " .. tostring(kind))
 end
