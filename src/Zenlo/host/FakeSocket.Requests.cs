@@ -27,7 +27,7 @@ public sealed partial class FakeSocket
         {
             if (response.isError)
             {
-                Log.Warning("trem HTTP query_response response.isError: " + response.isError + " (" + response.error + ")");
+                Log.Warning("trem HTTP query_response response.isError: " + response.isError);
                 return;
             }
             _sessionId = "1";
