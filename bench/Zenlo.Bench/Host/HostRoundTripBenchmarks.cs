@@ -27,7 +27,7 @@ public class HostRoundTripBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Resources.root = FindContentResources();
+        Resources.root = ContentFolder.Resources();
         m_Host = new HeadlessHost();
         int port = FreePort();
         m_Server = new TestGameServer(port, log: static _ => { });
@@ -48,17 +48,6 @@ public class HostRoundTripBenchmarks
         while (!m_Server.Tables.ContainsKey(12345) || m_Server.Mailboxes.Pending(12345, 111111) > 0) Step();
         for (int i = 0; i < 5; i++) Step();
         Thread.Sleep(50);
-    }
-
-    /// <summary>The repository's content/Resources (the Lua environment starts from its class library).</summary>
-    private static string FindContentResources()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-        {
-            string candidate = Path.Combine(d.FullName, "content", "Resources");
-            if (File.Exists(Path.Combine(candidate, "middleclass.lua"))) return candidate;
-        }
-        throw new InvalidOperationException("The repository's content/Resources folder was not found above " + AppContext.BaseDirectory);
     }
 
     private static int FreePort()
