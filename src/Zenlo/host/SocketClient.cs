@@ -129,22 +129,24 @@ public sealed class SocketClient
     private void ReceiveLoop(Socket socket, SocketBuffer buffer, byte[] temp)
     {
         string reason = "closed by the server";
+        // A later Connect replaces the socket; this loop then only winds its own connection down.
+        bool Current() => ReferenceEquals(m_ClientSocket, socket);
         try
         {
-            while (m_Connected)
+            while (m_Connected && Current())
             {
                 int received = socket.Receive(temp, 0, temp.Length, SocketFlags.None);
                 if (received == 0) break;
                 buffer.Add(temp, 0, received);
                 Deliver(buffer);
             }
-            if (!m_Connected) reason = "closed";
+            if (!m_Connected || !Current()) reason = "closed";
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
-            reason = m_Connected ? "failed: " + e.Message : "closed";
+            reason = m_Connected && Current() ? "failed: " + e.Message : "closed";
         }
-        m_Connected = false;
+        if (Current()) m_Connected = false;
         if (buffer.Count > 0) reason += $"; {buffer.Count} bytes of an unfinished frame were dropped";
         Log.Info($"SocketClient: connection to {m_Host}:{m_Port} {reason}");
         socket.Close();

@@ -138,6 +138,23 @@ public sealed class SocketClientTests : IDisposable
         finally { listener.Stop(); }
     }
 
+    [Fact]
+    public void After_a_close_a_new_connect_receives_again_and_the_old_connection_winds_down_alone()
+    {
+        (SocketClient client, Socket first) = Connect();
+        first.Send(SocketBuffer.Frame("one")[..7]);
+        client.Close();
+        Assert.True(m_Closed.Wait(TimeSpan.FromSeconds(10)));
+        m_Closed.Reset();
+
+        Assert.True(client.Connect());
+        Socket second = m_Listener.AcceptSocket();
+        second.Send(SocketBuffer.Frame("two"));
+        Assert.Equal("two", Next());
+        Assert.True(client.IsConnected);
+        Assert.False(m_Closed.IsSet);
+    }
+
     [Theory]
     [InlineData("localhost")]
     [InlineData("::1")]
