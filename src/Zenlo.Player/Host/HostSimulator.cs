@@ -4,11 +4,14 @@ namespace Zenlo.Player.Host;
 
 /// <summary>
 /// Plays a host script: each frame, the actions whose time has come go to their named objects' methods (the
-/// host's way in), and into the session log. Lines addressed to the host's receiver are the module's side of a
-/// recorded session and are not played.
+/// host's way in), or to the test-server harness's sinks for lines of <see cref="HarnessTarget"/>, and into the
+/// session log. Lines addressed to the host's receiver are the module's side of a recorded session and are not played.
 /// </summary>
 public sealed class HostSimulator : Behaviour
 {
+    /// <summary>The target of the test-server harness's deliveries in a session log; played back through <see cref="FakeSocket.Replay"/>.</summary>
+    public const string HarnessTarget = "FakeSocket";
+
     // Times are written with four decimals and the clock is a float: an action is due within this much.
     private const double DueTolerance = 0.0005;
 
@@ -33,9 +36,14 @@ public sealed class HostSimulator : Behaviour
         {
             HostAction action = m_Actions[m_Next++];
             if (action.target == AndroidPlatform.ReceiverClassName) continue;
-            m_SessionLog?.Write(action with { time = now });
+            // At its own time, so a replayed session records the lines it was played from.
+            m_SessionLog?.Write(action);
             played++;
-            try { GameObject.SendMessageTo(action.target, action.method, action.arg); }
+            try
+            {
+                if (action.target == HarnessTarget) FakeSocket.Get().Replay(action.method, action.arg);
+                else GameObject.SendMessageTo(action.target, action.method, action.arg);
+            }
             catch (Exception e) { Log.Error($"host script: {action} failed: {e.Message}"); }
         }
     }

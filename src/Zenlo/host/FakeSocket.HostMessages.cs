@@ -68,5 +68,5 @@ public sealed partial class FakeSocket
         config_type_data = gameConfStr,
     };
 
-    private void Deliver(FakeMessageModel.IRecord record) => m_onMessage?.Invoke(JSON.Stringify(record.ToJson()));
+    private void Deliver(FakeMessageModel.IRecord record) => DeliverText(JSON.Stringify(record.ToJson()));
 }

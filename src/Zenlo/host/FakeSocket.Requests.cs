@@ -10,6 +10,7 @@ public sealed partial class FakeSocket
     private void Post()
     {
         _needNewPost = false;
+        if (offline) return;
         try
         {
             HttpHelper.Post(server_ip + APINAME_SOCKET, Array.Empty<byte>(), Headers(session: true), OnPollResponse, null);
@@ -35,7 +36,7 @@ public sealed partial class FakeSocket
             if (response.GetHeaderValue("GameType") is { } type) Log.Info("trem HTTP query_response GameType: " + type);
             if (response.data is { Length: > 0 } bytes)
             {
-                m_onSocketMessage?.Invoke(bytes);
+                DeliverBytes(bytes);
                 if (!_updateGameInfo)
                 {
                     _updateGameInfo = true;
@@ -83,6 +84,12 @@ public sealed partial class FakeSocket
         }
     }
 
+    private static bool Offline(string what)
+    {
+        if (offline) Log.Info($"FakeSocket (replaying): {what} is not sent");
+        return offline;
+    }
+
     private static ArgumentException Missing(string name, string member) => new($"FakeSocket: the message '{name}' needs {member}.");
 
     private static int SeatId(object? value) => value switch
@@ -112,6 +119,7 @@ public sealed partial class FakeSocket
         var headers = Headers(session: false);
         headers["GameType"] = gameType;
         headers["MsgType"] = msgType.ToString(CultureInfo.InvariantCulture);
+        if (Offline("the player message")) return;
         HttpHelper.Post(server_ip + APINAME_MSG, bytes, headers, static r =>
         {
             if (r.isError) Log.Warning("FakeSocket: the player message failed: " + r.error);
@@ -138,6 +146,7 @@ public sealed partial class FakeSocket
         var headers = Headers(session: false);
         headers["GameType"] = gameType;
         byte[] body = Encoding.UTF8.GetBytes(JSON.Stringify(create.ToJson()));
+        if (Offline("the table creation")) return;
         HttpHelper.Post(server_ip + APINAME_CREATE, body, headers, static r =>
         {
             if (r.isError) Log.Warning("FakeSocket: creating the table failed: " + r.error);
@@ -149,6 +158,7 @@ public sealed partial class FakeSocket
     public void ClearRoom()
     {
         if (_sessionId.Length > 0) Log.Info("trem _sessionId = " + _sessionId);
+        if (Offline("the table reset")) return;
         try
         {
             HttpHelper.Post(server_ip + APINAME_CLEAR, Array.Empty<byte>(), Headers(session: true), static r =>

@@ -24,7 +24,7 @@ public sealed class HostSessionTests : IDisposable
     }
 
     [Fact]
-    public void The_demo_game_plays_its_duel_against_the_test_server_and_its_host_messages_are_logged_and_recorded()
+    public void The_demo_game_plays_its_duel_against_the_test_server_and_the_recorded_session_replays_without_it()
     {
         using var server = new TestGameServer(FreePort(), log: static _ => { });
         server.Start();
@@ -51,8 +51,25 @@ public sealed class HostSessionTests : IDisposable
         Assert.True(server.Tables[12345].duel.over);
 
         List<HostAction> recorded = HostScript.Load(log);
-        Assert.Equal(3, recorded.Count(a => a.arg.Contains("\"messageName\":\"sendGameSocketMessage\"")));
-        Assert.All(recorded, a => Assert.Equal(AndroidPlatform.ReceiverClassName, a.target));
+        List<HostAction> sent = recorded.FindAll(a => a.target == AndroidPlatform.ReceiverClassName);
+        Assert.Equal(3, sent.Count(a => a.arg.Contains("\"messageName\":\"sendGameSocketMessage\"")));
+        List<HostAction> delivered = recorded.FindAll(a => a.target == HostSimulator.HarnessTarget);
+        Assert.Contains(delivered, a => a.method == FakeSocket.DeliverTextMethod && a.arg.Contains("\"method_name\":\"initGameInfo\""));
+        Assert.Contains(delivered, a => a.method == FakeSocket.DeliverBytesMethod);
+        Assert.Equal(recorded.Count, sent.Count + delivered.Count);
+
+        // Played back without the server, the game receives the same and answers the same, at the same times.
+        string replayLog = Path_("replay.jsonl");
+        int frames = (int)Math.Ceiling(recorded.Max(a => a.time) / 0.02) + 30;
+        var replay = PlayerProcess.Run("--headless", "--fixed-delta", "0.02", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--data-dir", m_Dir, "--host-script", log, "--host-log", replayLog);
+        Assert.True(replay.ExitCode == 0, replay.ToString());
+        string verdict = output[output.IndexOf("duel: result: ", StringComparison.Ordinal)..].Split('\n')[0].Trim();
+        Assert.Contains(verdict, replay.Output);
+        Assert.Contains("FakeSocket (replaying): the player message is not sent", replay.Output);
+        List<HostAction> replayed = HostScript.Load(replayLog);
+        Assert.Equal(sent, replayed.FindAll(a => a.target == AndroidPlatform.ReceiverClassName));
+        Assert.Equal(delivered, replayed.FindAll(a => a.target == HostSimulator.HarnessTarget));
     }
 
     private const string EchoLauncher = """
@@ -100,6 +117,16 @@ public sealed class HostSessionTests : IDisposable
         Assert.Equal(7, recorded.Length);
         Assert.Equal(3, recorded.Count(l => l.Contains(AndroidPlatform.ReceiverClassName)));
         Assert.Equal(recorded, File.ReadAllLines(second));
+    }
+
+    [Fact]
+    public void A_harness_session_does_not_replay_against_a_live_test_server()
+    {
+        string script = Path_("harness.jsonl");
+        File.WriteAllText(script, new HostAction(0, HostSimulator.HarnessTarget, FakeSocket.DeliverTextMethod, "{}").ToLine());
+        var r = PlayerProcess.Run("--headless", "--frames", "5", "--data-dir", m_Dir, "--host-script", script, "--test-server", "http://127.0.0.1:9");
+        Assert.Equal(1, r.ExitCode);
+        Assert.Contains("it plays without --test-server", r.Error);
     }
 
     [Fact]

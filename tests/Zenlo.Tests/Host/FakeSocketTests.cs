@@ -29,6 +29,8 @@ public sealed class FakeSocketTests : IDisposable
 
     public void Dispose()
     {
+        FakeSocket.offline = false;
+        FakeSocket.deliveryRecorder = null;
         FakeSocket.Forget();
         Scheduler.RemoveAll();
         m_Server.Dispose();
@@ -243,6 +245,46 @@ public sealed class FakeSocketTests : IDisposable
         Frames.Until(m_Host, () => m_Server.Tables.ContainsKey(12345));
         m_Socket.ClearRoom();
         Frames.Until(m_Host, () => !m_Server.Tables.ContainsKey(12345));
+    }
+
+    [Fact]
+    public void The_recorder_sees_each_delivery_and_offline_the_harness_sends_nothing_and_delivers_only_replays()
+    {
+        var seen = new List<string>();
+        FakeSocket.deliveryRecorder = (method, arg) => seen.Add(method + " " + arg);
+        Join(m_Server.Url);
+        m_Socket.SendMsgToMessage(Envelope("startGame", "null"));
+        m_Socket.Start();
+        Frames.Until(m_Host, () => m_Payloads.Count >= 2);
+        Assert.Equal(m_Payloads.Count, seen.Count(s => s.StartsWith("OnSocketMessage ", StringComparison.Ordinal)));
+        Assert.Equal(Encoding.UTF8.GetString(Convert.FromBase64String(seen.First(s => s.StartsWith("OnSocketMessage", StringComparison.Ordinal))[16..])), m_Payloads[0]);
+        Assert.Contains(seen, s => s.StartsWith("OnMessage {\"data\":{\"game_status\"", StringComparison.Ordinal));
+
+        FakeSocket.Forget();
+        FakeSocket.offline = true;
+        m_Payloads.Clear();
+        m_Messages.Clear();
+        seen.Clear();
+        int requests = 0;
+        using var counting = new LoopbackServer(ctx => { Interlocked.Increment(ref requests); return LoopbackServer.Write(ctx, 200, "x"); });
+        var socket = FakeSocket.Get();
+        socket.SetConf(counting.Url.TrimEnd('/'), "12345", "111111", "DiceDuel;300", "111111,222222", Conf, true);
+        socket.Init(b => m_Payloads.Add(Encoding.UTF8.GetString(b)), m_Messages.Add);
+        socket.InitGame();
+        socket.Start();
+        socket.SendMsgToMessage(Envelope("startGame", "null"));
+        socket.SendMsgToMessage(Roll());
+        m_Host.Step(20);
+        Assert.Equal(0, requests);
+        Assert.Empty(m_Messages);
+
+        socket.Replay(FakeSocket.DeliverTextMethod, "{\"method_name\":\"initGameInfo\"}");
+        socket.Replay(FakeSocket.DeliverBytesMethod, Convert.ToBase64String(Encoding.UTF8.GetBytes("dice")));
+        Assert.Equal(["{\"method_name\":\"initGameInfo\"}"], m_Messages);
+        Assert.Equal(["dice"], m_Payloads);
+        Assert.Empty(seen);
+        Assert.Throws<ArgumentException>(() => socket.Replay("Other", ""));
+        Assert.Throws<FormatException>(() => socket.Replay(FakeSocket.DeliverBytesMethod, "%%"));
     }
 
     [Fact]

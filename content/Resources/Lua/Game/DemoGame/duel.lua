@@ -69,7 +69,8 @@ end
 -- A message to the host: the desktop host logs it (and answers from its reply table); the harness takes it
 -- to the test server as the host would.
 local function toHost(name, data)
-    local text = json.encode({ messageName = name, data = data == nil and json.null or data })
+    -- Sorted keys: the same message is the same text in every run, so recorded sessions compare line by line.
+    local text = json.encode({ messageName = name, data = data == nil and json.null or data }, { sort_keys = true })
     M.platform:SendMessageToNative(text)
     M.socket:SendMsgToMessage(text)
 end
