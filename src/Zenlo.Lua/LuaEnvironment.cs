@@ -164,10 +164,11 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
         return new LuaTableRef(this, LuaNative.luaL_ref(L, LuaNative.LUA_REGISTRYINDEX));
     }
 
-    /// <summary>Per-frame maintenance: one incremental collection step, then releases of dropped references and <see cref="ILuaGCNotice"/> deliveries.</summary>
+    /// <summary>Per-frame maintenance: the calls handed over from other threads (<see cref="Post"/>), one incremental collection step, then releases of dropped references and <see cref="ILuaGCNotice"/> deliveries.</summary>
     public void Tick()
     {
         var L = State;
+        RunPosted();
         ReleasePending(L);
         LuaNative.lua_gc(L, LuaNative.LUA_GCSTEP, 0);
         if (++m_TickCount % 600 == 0)
@@ -240,6 +241,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     internal nint EnterCall()
     {
         var L = State;
+        if (MainThreadTest is not null) EnsureMainThread("Lua call");
         if (m_CallDepth == 0)
         {
             if (!m_PendingUnrefs.IsEmpty)

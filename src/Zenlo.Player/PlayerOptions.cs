@@ -39,6 +39,14 @@ public sealed record PlayerOptions
 
     /// <summary>Seed of the runtime's random numbers (with a fixed delta a headless run repeats exactly); null takes the clock.</summary>
     public int? Seed { get; init; }
+    /// <summary>A host script to play (JSON lines: time, target, method, arg).</summary>
+    public string? HostScriptPath { get; init; }
+    /// <summary>Where to record both directions of the host link, in the host script's format.</summary>
+    public string? HostLogPath { get; init; }
+    /// <summary>A JSON reply table for the desktop host (message name to reply) over the built-in replies.</summary>
+    public string? HostRepliesPath { get; init; }
+    /// <summary>The test game server's base URL for the test-server harness; null leaves the harness off.</summary>
+    public string? TestServerUrl { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

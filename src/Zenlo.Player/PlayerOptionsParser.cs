@@ -28,6 +28,10 @@ public static class PlayerOptionsParser
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --seed N            seed of the random numbers (default: from the clock)
+          --host-script FILE  play a timed script of host actions (JSON lines)
+          --host-log FILE     record both directions of the host link (replays with --host-script)
+          --host-replies FILE JSON reply table of the desktop host (message name to reply)
+          --test-server URL   base URL of the test game server; the demo game plays against it
           --help              show this help
         """;
 
@@ -93,6 +97,18 @@ public static class PlayerOptionsParser
                     break;
                 case "--seed":
                     options = options with { Seed = ParseSeed(Value(args, ref i, name, inline)) };
+                    break;
+                case "--host-script":
+                    options = options with { HostScriptPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--host-log":
+                    options = options with { HostLogPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--host-replies":
+                    options = options with { HostRepliesPath = Value(args, ref i, name, inline) };
+                    break;
+                case "--test-server":
+                    options = options with { TestServerUrl = ParseServerUrl(Value(args, ref i, name, inline)) };
                     break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));
@@ -167,6 +183,13 @@ public static class PlayerOptionsParser
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
             throw new PlayerOptionsException($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'");
         return seed;
+    }
+
+    private static string ParseServerUrl(string text)
+    {
+        if (Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" && uri.Query.Length == 0)
+            return text.TrimEnd('/');
+        throw new PlayerOptionsException($"--test-server needs an http:// or https:// base URL, not '{text}'");
     }
 
     private static (int, int) ParseSize(string text)

@@ -21,6 +21,8 @@ public class PlayerOptionsParserTests
         { ["--launcher", "swarm.lua", "--no-demo"], new PlayerOptions { LauncherPath = "swarm.lua", NoDemo = true } },
         { ["--script-timeout", "0.5", "--lua-memory", "64"], new PlayerOptions { ScriptTimeout = 0.5, LuaMemoryMegabytes = 64 } },
         { ["--script-timeout=0", "--lua-memory=0"], new PlayerOptions { ScriptTimeout = 0, LuaMemoryMegabytes = 0 } },
+        { ["--host-script", "in.jsonl", "--host-log=out.jsonl", "--host-replies", "r.json", "--test-server", "http://127.0.0.1:9000/"],
+            new PlayerOptions { HostScriptPath = "in.jsonl", HostLogPath = "out.jsonl", HostRepliesPath = "r.json", TestServerUrl = "http://127.0.0.1:9000" } },
         { ["--help"], new PlayerOptions { ShowHelp = true } },
         { ["-h"], new PlayerOptions { ShowHelp = true } },
     };
@@ -53,6 +55,9 @@ public class PlayerOptionsParserTests
     [InlineData(new[] { "--lua-memory", "1.5" }, "--lua-memory needs a whole number of megabytes")]
     [InlineData(new[] { "--lua-memory", "99999999999" }, "--lua-memory needs a whole number of megabytes")]
     [InlineData(new[] { "--content=" }, "--content needs a value")]
+    [InlineData(new[] { "--host-script" }, "--host-script needs a value")]
+    [InlineData(new[] { "--test-server", "127.0.0.1:9000" }, "--test-server needs an http:// or https:// base URL")]
+    [InlineData(new[] { "--test-server", "ftp://127.0.0.1/" }, "--test-server needs an http:// or https:// base URL")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--fail-on-error=1" }, "--fail-on-error takes no value")]
     [InlineData(new[] { "--no-demo=yes" }, "--no-demo takes no value")]

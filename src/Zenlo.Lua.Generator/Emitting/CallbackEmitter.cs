@@ -32,7 +32,18 @@ internal static class CallbackEmitter
         w.Line("public override global::System.Type DelegateType => typeof(" + d.Name + ");");
         w.Blank();
 
-        w.Open($"public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new {d.Name}(({lambdaParams}) =>");
+        string callArgs = string.Join(", ", ps.Select((_, i) => "p" + Syntax.Int(i)));
+        w.Open("public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)");
+        w.Line(d.Name + " d = null;");
+        w.Open($"d = new {d.Name}(({lambdaParams}) =>");
+        if (d.Return == null)
+        {
+            // Lua runs on the main thread only: a call from another thread is handed over to the next frame.
+            w.Open("if (!fn.Environment.IsOnMainThread)");
+            w.Line($"fn.Environment.Post(() => d({callArgs}));");
+            w.Line("return;");
+            w.Close();
+        }
         w.Line("nint L = fn.BeginCall(out int top);");
         w.Open("try");
         for (int i = 0; i < ps.Count; i++)
@@ -45,6 +56,8 @@ internal static class CallbackEmitter
         w.Line("fn.EndCall(L, top);");
         w.Close();
         w.Close(");");
+        w.Line("return d;");
+        w.Close();
         w.Blank();
 
         string args = string.Join(", ", ps.Select((p, i) => Read(p, Syntax.Int(i + 2))));

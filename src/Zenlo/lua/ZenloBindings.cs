@@ -188,6 +188,17 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.ReadOnlyDictionary<string, string>))]
 // ---- end of system types ----
 
+// ---- Host messaging: platform objects, the host's way in, the test-server harness ----
+[assembly: LuaExport(typeof(Zenlo.PlatformBase))]
+[assembly: LuaExport(typeof(Zenlo.AndroidPlatform))]
+[assembly: LuaExport(typeof(Zenlo.IosPlatform))]
+[assembly: LuaExport(typeof(Zenlo.DebugPlatform))]
+[assembly: LuaExport(typeof(Zenlo.PlatformResponse))]
+[assembly: LuaExport(typeof(Zenlo.FakeSocket))]
+[assembly: LuaExport(typeof(Zenlo.SocketClient))]
+[assembly: LuaExport(typeof(Zenlo.UIDebugLogin))]
+// ---- end of host messaging ----
+
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
 [assembly: LuaCallback(typeof(Func<double, double, double>))]

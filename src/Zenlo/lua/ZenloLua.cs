@@ -51,6 +51,9 @@ public static class ZenloLua
             throw Failed(new ZenloLuaStartException($"The built-in resource \"{ClassLibraryResource}\" is missing from the content folder ({BuiltinResources.Root}); the Lua environment cannot start."), null);
 
         var env = new LuaEnvironment();
+        // Lua is not thread-safe: script callbacks raised on other threads (socket readers) wait for the next frame.
+        env.MainThreadTest = static () => MainThread.IsCurrent;
+        env.PostedErrorHandler = static e => Log.Exception(e);
         try
         {
             env.DoString("if math and math.randomseed then math.randomseed(" + RandomSource.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) + ") end", "ZenloRandomSeed");

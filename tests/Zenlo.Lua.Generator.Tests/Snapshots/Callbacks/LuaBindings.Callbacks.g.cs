@@ -22,18 +22,28 @@ partial class Host
         {
             public override global::System.Type DelegateType => typeof(global::System.Action);
 
-            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::System.Action(() =>
+            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
             {
-                nint L = fn.BeginCall(out int top);
-                try
+                global::System.Action d = null;
+                d = new global::System.Action(() =>
                 {
-                    fn.Execute(L, top, 0, 0);
-                }
-                finally
-                {
-                    fn.EndCall(L, top);
-                }
-            });
+                    if (!fn.Environment.IsOnMainThread)
+                    {
+                        fn.Environment.Post(() => d());
+                        return;
+                    }
+                    nint L = fn.BeginCall(out int top);
+                    try
+                    {
+                        fn.Execute(L, top, 0, 0);
+                    }
+                    finally
+                    {
+                        fn.EndCall(L, top);
+                    }
+                });
+                return d;
+            }
 
             public override int Invoke(nint L, global::System.Delegate target)
             {
@@ -46,20 +56,30 @@ partial class Host
         {
             public override global::System.Type DelegateType => typeof(global::Fixture.Notify);
 
-            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::Fixture.Notify((string p0, global::Fixture.Filter p1) =>
+            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
             {
-                nint L = fn.BeginCall(out int top);
-                try
+                global::Fixture.Notify d = null;
+                d = new global::Fixture.Notify((string p0, global::Fixture.Filter p1) =>
                 {
-                    global::Zenlo.Lua.LuaStack.PushString(L, p0);
-                    global::Zenlo.Lua.LuaStack.PushAny(L, p1);
-                    fn.Execute(L, top, 2, 0);
-                }
-                finally
-                {
-                    fn.EndCall(L, top);
-                }
-            });
+                    if (!fn.Environment.IsOnMainThread)
+                    {
+                        fn.Environment.Post(() => d(p0, p1));
+                        return;
+                    }
+                    nint L = fn.BeginCall(out int top);
+                    try
+                    {
+                        global::Zenlo.Lua.LuaStack.PushString(L, p0);
+                        global::Zenlo.Lua.LuaStack.PushAny(L, p1);
+                        fn.Execute(L, top, 2, 0);
+                    }
+                    finally
+                    {
+                        fn.EndCall(L, top);
+                    }
+                });
+                return d;
+            }
 
             public override int Invoke(nint L, global::System.Delegate target)
             {
@@ -72,20 +92,25 @@ partial class Host
         {
             public override global::System.Type DelegateType => typeof(global::Fixture.Filter);
 
-            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::Fixture.Filter((int p0) =>
+            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
             {
-                nint L = fn.BeginCall(out int top);
-                try
+                global::Fixture.Filter d = null;
+                d = new global::Fixture.Filter((int p0) =>
                 {
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, p0);
-                    fn.Execute(L, top, 1, 1);
-                    return global::Zenlo.Lua.LuaFunctionRef.Result<bool>(L, top, 0);
-                }
-                finally
-                {
-                    fn.EndCall(L, top);
-                }
-            });
+                    nint L = fn.BeginCall(out int top);
+                    try
+                    {
+                        global::Zenlo.Lua.LuaStack.PushInteger(L, p0);
+                        fn.Execute(L, top, 1, 1);
+                        return global::Zenlo.Lua.LuaFunctionRef.Result<bool>(L, top, 0);
+                    }
+                    finally
+                    {
+                        fn.EndCall(L, top);
+                    }
+                });
+                return d;
+            }
 
             public override int Invoke(nint L, global::System.Delegate target)
             {
@@ -99,20 +124,25 @@ partial class Host
         {
             public override global::System.Type DelegateType => typeof(global::System.Func<int, int>);
 
-            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::System.Func<int, int>((int p0) =>
+            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
             {
-                nint L = fn.BeginCall(out int top);
-                try
+                global::System.Func<int, int> d = null;
+                d = new global::System.Func<int, int>((int p0) =>
                 {
-                    global::Zenlo.Lua.LuaStack.PushInteger(L, p0);
-                    fn.Execute(L, top, 1, 1);
-                    return global::Zenlo.Lua.LuaFunctionRef.Result<int>(L, top, 0);
-                }
-                finally
-                {
-                    fn.EndCall(L, top);
-                }
-            });
+                    nint L = fn.BeginCall(out int top);
+                    try
+                    {
+                        global::Zenlo.Lua.LuaStack.PushInteger(L, p0);
+                        fn.Execute(L, top, 1, 1);
+                        return global::Zenlo.Lua.LuaFunctionRef.Result<int>(L, top, 0);
+                    }
+                    finally
+                    {
+                        fn.EndCall(L, top);
+                    }
+                });
+                return d;
+            }
 
             public override int Invoke(nint L, global::System.Delegate target)
             {
@@ -126,21 +156,26 @@ partial class Host
         {
             public override global::System.Type DelegateType => typeof(global::System.Func<double, double, double>);
 
-            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::System.Func<double, double, double>((double p0, double p1) =>
+            public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
             {
-                nint L = fn.BeginCall(out int top);
-                try
+                global::System.Func<double, double, double> d = null;
+                d = new global::System.Func<double, double, double>((double p0, double p1) =>
                 {
-                    global::Zenlo.Lua.LuaStack.PushNumber(L, p0);
-                    global::Zenlo.Lua.LuaStack.PushNumber(L, p1);
-                    fn.Execute(L, top, 2, 1);
-                    return global::Zenlo.Lua.LuaFunctionRef.Result<double>(L, top, 0);
-                }
-                finally
-                {
-                    fn.EndCall(L, top);
-                }
-            });
+                    nint L = fn.BeginCall(out int top);
+                    try
+                    {
+                        global::Zenlo.Lua.LuaStack.PushNumber(L, p0);
+                        global::Zenlo.Lua.LuaStack.PushNumber(L, p1);
+                        fn.Execute(L, top, 2, 1);
+                        return global::Zenlo.Lua.LuaFunctionRef.Result<double>(L, top, 0);
+                    }
+                    finally
+                    {
+                        fn.EndCall(L, top);
+                    }
+                });
+                return d;
+            }
 
             public override int Invoke(nint L, global::System.Delegate target)
             {

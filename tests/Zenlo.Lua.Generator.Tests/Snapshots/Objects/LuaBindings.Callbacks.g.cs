@@ -16,19 +16,29 @@ partial class Bindings
     {
         public override global::System.Type DelegateType => typeof(global::System.Action<string>);
 
-        public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn) => new global::System.Action<string>((string p0) =>
+        public override global::System.Delegate Create(global::Zenlo.Lua.LuaFunctionRef fn)
         {
-            nint L = fn.BeginCall(out int top);
-            try
+            global::System.Action<string> d = null;
+            d = new global::System.Action<string>((string p0) =>
             {
-                global::Zenlo.Lua.LuaStack.PushString(L, p0);
-                fn.Execute(L, top, 1, 0);
-            }
-            finally
-            {
-                fn.EndCall(L, top);
-            }
-        });
+                if (!fn.Environment.IsOnMainThread)
+                {
+                    fn.Environment.Post(() => d(p0));
+                    return;
+                }
+                nint L = fn.BeginCall(out int top);
+                try
+                {
+                    global::Zenlo.Lua.LuaStack.PushString(L, p0);
+                    fn.Execute(L, top, 1, 0);
+                }
+                finally
+                {
+                    fn.EndCall(L, top);
+                }
+            });
+            return d;
+        }
 
         public override int Invoke(nint L, global::System.Delegate target)
         {

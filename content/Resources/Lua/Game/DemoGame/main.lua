@@ -13,6 +13,8 @@ function M.Start()
         M.badge = badge
         print("DemoGame: placed '" .. badge.name .. "' from its bundle")
     end)
+    -- Against a test game server (the player's --test-server), the game plays its dice duel.
+    M.duel = require("Game.DemoGame.duel").StartIfConfigured()
 end
 
 return M
