@@ -39,6 +39,8 @@ public sealed record PlayerOptions
 
     /// <summary>Seed of the runtime's random numbers (with a fixed delta a headless run repeats exactly); null takes the clock.</summary>
     public int? Seed { get; init; }
+    /// <summary>Where to record the mixed sound as a WAV file; the mix then follows the frames' time instead of a device.</summary>
+    public string? AudioOutPath { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

@@ -28,6 +28,7 @@ public static class PlayerOptionsParser
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --seed N            seed of the random numbers (default: from the clock)
+          --audio-out FILE    write the mixed sound to a WAV file (paced by game time)
           --help              show this help
         """;
 
@@ -93,6 +94,9 @@ public static class PlayerOptionsParser
                     break;
                 case "--seed":
                     options = options with { Seed = ParseSeed(Value(args, ref i, name, inline)) };
+                    break;
+                case "--audio-out":
+                    options = options with { AudioOutPath = Value(args, ref i, name, inline) };
                     break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));
