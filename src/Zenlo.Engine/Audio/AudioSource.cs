@@ -29,7 +29,7 @@ public sealed class AudioSource : Behaviour
 
     public AudioSource() => frameCalls = FrameCalls.None;
 
-    /// <summary>The clip <see cref="Play"/> plays; changing it stops the source.</summary>
+    /// <summary>The clip <see cref="Play"/> plays; changing it stops the source (one-shots too).</summary>
     public AudioClip? clip
     {
         get { EnsureAlive(); return m_Clip; }
@@ -37,7 +37,7 @@ public sealed class AudioSource : Behaviour
         {
             EnsureAlive();
             if (ReferenceEquals(m_Clip, value)) return;
-            if (m_MainPlaying) StopMain();
+            if (m_MainPlaying || m_Paused) Stop();
             m_Clip = value;
         }
     }
@@ -141,16 +141,17 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    /// <summary>Plays the clip from the start, or continues it when paused.</summary>
+    /// <summary>Plays the clip from the start (restarting it when it plays), or continues what was paused.</summary>
     public void Play()
     {
         EnsureAlive();
         if (!CanPlay("Play")) return;
         if (m_Paused)
         {
+            // Continues what was paused (the clip and the one-shots); nothing starts anew.
             m_Paused = false;
             Post(MixerCommandKind.Resume);
-            if (MainSounding()) return;
+            return;
         }
         if (m_Clip is null) return;
         if (!IsAlive(m_Clip))
@@ -255,13 +256,6 @@ public sealed class AudioSource : Behaviour
         Post(MixerCommandKind.Pitch, value: m_Pitch);
         Post(MixerCommandKind.Mute, flag: m_Mute);
         return true;
-    }
-
-    private void StopMain()
-    {
-        m_MainPlaying = false;
-        m_StartFrame = 0;
-        if (m_Channel >= 0) Post(MixerCommandKind.Stop);
     }
 
     private void Post(MixerCommandKind kind, float value = 0f, bool flag = false, int frame = 0)
