@@ -2,7 +2,7 @@
 local Describe = require("Game.Common.describe")
 local GameObjectPool = CS.Zenlo.GameObjectPool
 
-local M = { source = "download" }
+local M = { source = "download", musicDelay = 6 }
 
 function M.Start()
     print("DemoGame: scripts from the download; " .. Describe.Versions())
@@ -13,6 +13,11 @@ function M.Start()
         M.badge = badge
         print("DemoGame: placed '" .. badge.name .. "' from its bundle")
     end)
+    -- The game takes over the music from the lobby a little after it started, cross-fading over 2 s.
+    CS.Zenlo.Scheduler.Timeout(function()
+        local audio = CS.Zenlo.AudioManager.GetInstance()
+        if audio then audio:PlayBackground("Game/DemoGame/Sounds/game_theme.wav", 1, 2) end
+    end, M.musicDelay)
 end
 
 return M
