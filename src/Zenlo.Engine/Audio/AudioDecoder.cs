@@ -9,7 +9,8 @@ internal static class AudioDecoder
         ReadOnlySpan<byte> head = data;
         if (head.Length >= 12 && head[..4].SequenceEqual("RIFF"u8) && head.Slice(8, 4).SequenceEqual("WAVE"u8)) return WavDecoder.Decode(data);
         if (head.Length >= 4 && head[..4].SequenceEqual("OggS"u8)) return VorbisDecoder.Decode(data);
-        throw new AudioFormatException("the data is neither a WAV file nor an OGG Vorbis file.");
+        if (MpegDecoder.Recognises(head)) return MpegDecoder.Decode(data);
+        throw new AudioFormatException("the data is neither a WAV file nor an OGG Vorbis or MP3 file.");
     }
 
     /// <summary>Checks what every decoder must hold before it allocates.</summary>

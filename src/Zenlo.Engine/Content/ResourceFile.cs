@@ -17,7 +17,7 @@ internal sealed record ResourceFile(string FullPath, string Stem, ResourceKind K
         MeshFile.Extension => ResourceKind.Mesh,
         ".obj" => ResourceKind.ObjMesh,
         ".ttf" or ".otf" or ".ttc" => ResourceKind.Font,
-        ".wav" or ".ogg" => ResourceKind.Audio,
+        ".wav" or ".ogg" or ".mp3" => ResourceKind.Audio,
         // .txt .json .lua .bytes .xml .csv and anything unknown: the file as text and bytes.
         _ => ResourceKind.Text,
     };

@@ -97,11 +97,29 @@ public sealed class AudioDecodingTests
     }
 
     [Fact]
-    public void Damaged_ogg_data_gives_an_audio_format_error_or_samples_never_anything_else()
+    public void Mp3_decodes_to_the_tone_it_holds()
     {
-        byte[] tone = AudioFixtures.ToneOgg();
+        var clip = new AudioClip("tone", AudioFixtures.ToneMp3());
+        Assert.Equal((2, 44100), (clip.channels, clip.frequency));
+        // The encoder pads the start and the end by a frame or two.
+        Assert.InRange(clip.length, 0.49f, 0.56f);
+        var samples = new float[clip.samples * 2];
+        clip.GetData(samples, 0);
+        Assert.InRange(Rms(samples, 0), 0.31, 0.38);
+        Assert.InRange(Rms(samples, 1), 0.15, 0.19);
+    }
+
+    [Theory]
+    [InlineData("ogg")]
+    [InlineData("mp3")]
+    public void Damaged_compressed_data_gives_an_audio_format_error_or_samples_never_anything_else(string kind)
+    {
+        byte[] tone = kind == "ogg" ? AudioFixtures.ToneOgg() : AudioFixtures.ToneMp3();
         var random = new Random(15);
-        var cases = new List<byte[]> { tone[..100], tone[..(tone.Length / 2)], tone[..4] };
+        var noise = new byte[8192];
+        new Random(7).NextBytes(noise);
+        // The file's first 8 bytes (signature and header start) before noise.
+        var cases = new List<byte[]> { tone[..100], tone[..(tone.Length / 2)], tone[..4], tone[..8].Concat(noise).ToArray() };
         for (int i = 0; i < 40; i++)
         {
             byte[] damaged = (byte[])tone.Clone();
@@ -118,7 +136,7 @@ public sealed class AudioDecodingTests
             }
             catch (AudioFormatException) { }
         }
-        Assert.Throws<AudioFormatException>(() => AudioDecoder.Decode(tone[..100]));
+        Assert.Throws<AudioFormatException>(() => AudioDecoder.Decode(tone[..4]));
     }
 
     [Fact]

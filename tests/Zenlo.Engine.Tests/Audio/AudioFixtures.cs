@@ -8,6 +8,9 @@ internal static class AudioFixtures
     /// <summary>0.5 s of stereo at 44.1 kHz: 440 Hz at amplitude 0.5 on the left, 660 Hz at 0.25 on the right.</summary>
     public static byte[] ToneOgg() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures", "tone.ogg"));
 
+    /// <summary>The same tone as MP3 at 96 kbit/s.</summary>
+    public static byte[] ToneMp3() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures", "tone.mp3"));
+
     /// <summary>A RIFF WAVE file: a format chunk of <paramref name="fmtSize"/> bytes, then the data chunk.</summary>
     public static byte[] Wav(int format, int channels, int rate, int bits, byte[] data, uint? declaredDataSize = null, int fmtSize = 16, int? extensibleFormat = null)
     {

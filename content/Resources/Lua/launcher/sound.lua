@@ -1,7 +1,7 @@
 -- The launcher's sounds: one audio manager for the session, the music of the screen on show and the buttons' click.
 local AudioManager = CS.Zenlo.AudioManager
 
-local M = { click = "Common/Sounds/ui_click.wav", lobbyMusic = "Lobby/Sounds/lobby_theme.wav" }
+local M = { click = "Common/Sounds/ui_click.wav", jingle = "Common/Sounds/jingle.wav", lobbyMusic = "Lobby/Sounds/lobby_theme.wav" }
 
 function M.Start()
     local go = CS.Zenlo.Engine.GameObject("AudioManager")
@@ -14,6 +14,12 @@ end
 function M.Music(name, fade)
     local manager = AudioManager.GetInstance()
     if manager then manager:PlayBackground(name, 1, fade or 0) end
+end
+
+-- An effect on the effect channel.
+function M.Effect(name)
+    local manager = AudioManager.GetInstance()
+    if manager then manager:Play(name, 1) end
 end
 
 function M.Click()
