@@ -23,6 +23,8 @@ public class ScriptAudioTests : ScriptExportFixture
             src.clip = back
             src.volume = 2
             src:Play()
+            src:PlayOneShot(back)
+            src:PlayOneShot(back, 0.5)
             return table.concat({ tostring(am.MusicVolume), tostring(am.Sound), tostring(none), #bytes, back.samples,
               back.frequency, tostring(src.isPlaying), src.volume, am:GetSlotAudioLength(-1), CS.Zenlo.WavUtility.BitDepth(back) }, "|")
             """);
