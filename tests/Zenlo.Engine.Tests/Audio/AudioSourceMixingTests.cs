@@ -268,4 +268,22 @@ public sealed class AudioSourceMixingTests : IDisposable
         m_Audio.Mix(1000);
         Assert.Equal(0.5f, m_Audio.Mixed[1099 * 2], 6);
     }
+
+    [Fact]
+    public void A_clone_copies_the_settings_but_plays_on_its_own_channel()
+    {
+        AudioSource source = m_Audio.Source(AudioFixtures.Constant(0.25f, 48000));
+        source.volume = 0.5f;
+        source.loop = true;
+        source.Play();
+        m_Audio.Mix(100);
+        AudioSource clone = EngineObject.Instantiate(source.gameObject).GetComponent<AudioSource>()!;
+        Assert.Equal((0.5f, true, false), (clone.volume, clone.loop, clone.isPlaying));
+        clone.Play();
+        source.Stop();
+        m_Audio.Mix(1000);
+        Assert.True(clone.isPlaying);
+        Assert.False(source.isPlaying);
+        Assert.Equal(0.125f, m_Audio.Mixed[1099 * 2], 6);
+    }
 }
