@@ -81,6 +81,14 @@ public sealed class PlayerApp
             return Fail(e.Message);
         }
 
+        WavFileSink? audioOut;
+        try { audioOut = PlayerAudio.Install(m_Options, host); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            device?.Dispose();
+            host.Dispose();
+            return Fail($"cannot write the sound to '{m_Options.AudioOutPath}': {e.Message}");
+        }
         using var interrupt = new InterruptHandler(host.World, m_Error, log.Flush);
         // A termination request ends the run the same orderly way (running downloads remove their partial files).
         World world = host.World;
@@ -113,6 +121,7 @@ public sealed class PlayerApp
         {
             device?.Dispose();
             host.Dispose();
+            audioOut?.Dispose();
         }
     }
 

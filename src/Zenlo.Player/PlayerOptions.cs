@@ -47,6 +47,8 @@ public sealed record PlayerOptions
     public string? HostRepliesPath { get; init; }
     /// <summary>The test game server's base URL for the test-server harness; null leaves the harness off.</summary>
     public string? TestServerUrl { get; init; }
+    /// <summary>Where to record the mixed sound as a WAV file; the mix then follows the frames' time instead of a device.</summary>
+    public string? AudioOutPath { get; init; }
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

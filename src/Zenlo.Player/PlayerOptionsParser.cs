@@ -32,6 +32,7 @@ public static class PlayerOptionsParser
           --host-log FILE     record both directions of the host link (replays with --host-script)
           --host-replies FILE JSON reply table of the desktop host (message name to reply)
           --test-server URL   base URL of the test game server; the demo game plays against it
+          --audio-out FILE    write the mixed sound to a WAV file (paced by game time)
           --help              show this help
         """;
 
@@ -109,6 +110,9 @@ public static class PlayerOptionsParser
                     break;
                 case "--test-server":
                     options = options with { TestServerUrl = ParseServerUrl(Value(args, ref i, name, inline)) };
+                    break;
+                case "--audio-out":
+                    options = options with { AudioOutPath = Value(args, ref i, name, inline) };
                     break;
                 case "--size":
                     (int w, int h) = ParseSize(Value(args, ref i, name, inline));

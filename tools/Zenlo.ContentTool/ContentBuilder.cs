@@ -41,6 +41,7 @@ public sealed partial class ContentBuilder
 
         ResolveReferences();
         CheckCycles();
+        SynthesizeSounds();
         if (Errors.Count > 0) return false;
 
         try
@@ -115,6 +116,8 @@ public sealed partial class ContentBuilder
             Errors.Add(new ContentError(file, $"bundle assets live under \"{SourceAsset.AssetsFolder}\" of the content source"));
             return;
         }
+        // A sound recipe is stored as the WAV file it makes.
+        if (relative.EndsWith(SoundSynth.Extension, StringComparison.OrdinalIgnoreCase)) relative = relative[..^SoundSynth.Extension.Length] + ".wav";
         var asset = new SourceAsset(file, SourceAsset.StoredPrefix + relative, relative[SourceAsset.AssetsFolder.Length..]);
         if (asset.Extension is ".ttf" or ".otf" or ".ttc")
         {
@@ -214,4 +217,20 @@ public sealed partial class ContentBuilder
         path.RemoveAt(path.Count - 1);
         state[b] = 2;
     }
+
+    private readonly Dictionary<string, byte[]> m_Synthesized = new(StringComparer.Ordinal);
+
+    /// <summary>Renders every sound recipe of the bundles being built, so a bad recipe stops the build before anything is written.</summary>
+    private void SynthesizeSounds()
+    {
+        foreach (SourceAsset asset in Built.SelectMany(b => b.Assets).Where(a => a.IsSynthesized))
+        {
+            try { m_Synthesized[asset.FullPath] = SoundSynth.Render(File.ReadAllBytes(asset.FullPath)); }
+            catch (FormatException e) { Errors.Add(new ContentError(asset.FullPath, e.Message)); }
+        }
+    }
+
+    /// <summary>The bytes a bundle stores for an asset: the file, or the sound its recipe makes.</summary>
+    private byte[] AssetBytes(SourceAsset asset)
+        => asset.IsSynthesized && m_Synthesized.TryGetValue(asset.FullPath, out byte[]? wav) ? wav : File.ReadAllBytes(asset.FullPath);
 }

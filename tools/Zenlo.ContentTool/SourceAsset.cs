@@ -3,6 +3,9 @@ namespace Zenlo.ContentTool;
 /// <summary>One asset file of a bundle: where it is, the name the bundle stores it under and the path scripts look it up by.</summary>
 public sealed record SourceAsset(string FullPath, string StoredName, string LookupPath)
 {
+    /// <summary>A sound recipe: the bundle stores the WAV file the synthesiser makes of it.</summary>
+    public bool IsSynthesized => Path.GetExtension(FullPath).Equals(SoundSynth.Extension, StringComparison.OrdinalIgnoreCase);
+
     public const string StoredPrefix = "Assets/";
     public const string AssetsFolder = "ZenloAssets/";
     /// <summary>The directory prefix of every stored name: stored name = this + lookup path.</summary>

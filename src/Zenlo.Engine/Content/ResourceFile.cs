@@ -1,7 +1,7 @@
 namespace Zenlo.Engine;
 
 /// <summary>What a resource file holds, by extension; the order is the preference when names collide.</summary>
-internal enum ResourceKind { Template, Material, Image, Mesh, ObjMesh, Font, Text }
+internal enum ResourceKind { Template, Material, Image, Mesh, ObjMesh, Font, Audio, Text }
 
 /// <summary>A file under the resources root: its full path, its lookup path (relative, no extension) and kind.</summary>
 internal sealed record ResourceFile(string FullPath, string Stem, ResourceKind Kind)
@@ -17,6 +17,7 @@ internal sealed record ResourceFile(string FullPath, string Stem, ResourceKind K
         MeshFile.Extension => ResourceKind.Mesh,
         ".obj" => ResourceKind.ObjMesh,
         ".ttf" or ".otf" or ".ttc" => ResourceKind.Font,
+        ".wav" or ".ogg" or ".mp3" => ResourceKind.Audio,
         // .txt .json .lua .bytes .xml .csv and anything unknown: the file as text and bytes.
         _ => ResourceKind.Text,
     };

@@ -15,6 +15,7 @@ internal static class ResourceImporter
             ResourceKind.Image => typeof(Texture2D),
             ResourceKind.Mesh or ResourceKind.ObjMesh => typeof(Mesh),
             ResourceKind.Font => typeof(FontFile),
+            ResourceKind.Audio => typeof(AudioClip),
             ResourceKind.Text => typeof(TextAsset),
             _ => null,
         };
@@ -54,6 +55,9 @@ internal static class ResourceImporter
                 return new FontFile(file.FullPath, name);
             case ResourceKind.Text:
                 return new TextAsset(data, name);
+            case ResourceKind.Audio:
+                // Decoded on first use: loading many clips costs little until they play.
+                return new AudioClip(name, data);
             case ResourceKind.Image when produced == typeof(Sprite):
                 throw new InvalidOperationException("Sprites are made from their texture; use ImportSprite.");
             case ResourceKind.Image:

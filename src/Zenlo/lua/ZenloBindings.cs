@@ -174,6 +174,14 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(TextAsset))]
 // ---- end of UI toolkit, web requests, physics and built-in resources ----
 
+// ---- Sound: clips, sources and the listener ----
+[assembly: LuaExport(typeof(AudioClip))]
+[assembly: LuaExport(typeof(AudioClipLoadType))]
+[assembly: LuaExport(typeof(AudioDataLoadState))]
+[assembly: LuaExport(typeof(AudioSource))]
+[assembly: LuaExport(typeof(AudioListener))]
+// ---- end of sound ----
+
 // ---- System types and the collections that exported members hand to scripts ----
 [assembly: LuaExport(typeof(System.Array))]
 [assembly: LuaExport(typeof(System.DateTime))]

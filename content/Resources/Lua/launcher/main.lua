@@ -3,12 +3,14 @@ local Scheduler = CS.Zenlo.Scheduler
 local Application = CS.Zenlo.Engine.Application
 local Time = CS.Zenlo.Engine.Time
 local GameManager = CS.Zenlo.GameManager
+local Sound = require("launcher.sound")
 
 local M = {}
 
 local ticks = 0
 
 function M.Start()
+    Sound.Start()
     Scheduler.Timeout(function()
         print("launcher: first frame done")
     end)

@@ -1,4 +1,5 @@
 -- A friend's card: a dialog of the friends window's nested root, named by the opening's context.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 local UI = CS.Zenlo.Engine.UI
 
@@ -17,6 +18,7 @@ function FriendCard:OnOpened()
 end
 
 function FriendCard:OnButtonClick(button)
+    Sound.Click()
     if button.name == "Close" then self.root:CloseAsync(FriendCard) end
 end
 

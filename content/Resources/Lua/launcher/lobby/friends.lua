@@ -1,5 +1,6 @@
 -- The friends window. Its nested view root "Cards" shows a friend's card over a colour mask; the back key
 -- closes the card first, then the window.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 local FriendCard = require("launcher.lobby.friendcard")
 
@@ -17,6 +18,7 @@ function Friends:OnOpened()
 end
 
 function Friends:OnButtonClick(button)
+    Sound.Click()
     if button.name == "Done" then
         self.root:CloseAsync(Friends)
         return

@@ -1,4 +1,5 @@
 -- The lobby's home: a band of buttons under the header. The back key here asks before leaving.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 local Settings = require("launcher.lobby.settings")
 local Friends = require("launcher.lobby.friends")
@@ -27,6 +28,7 @@ function Home:OnOpened()
 end
 
 function Home:OnButtonClick(button)
+    Sound.Click()
     local root, name = self.root, button.name
     print("lobby: " .. name .. " pressed")
     if name == "Settings" then

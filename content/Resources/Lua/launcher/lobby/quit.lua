@@ -1,4 +1,5 @@
 -- Asked by the last back key: leave the lobby (quit) or stay.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 
 local Quit = View:subclass("Quit")
@@ -13,6 +14,7 @@ function Quit:OnOpened()
 end
 
 function Quit:OnButtonClick(button)
+    Sound.Click()
     if button.name == "Yes" then
         print("lobby: leaving")
         CS.Zenlo.Engine.Application.Quit(0)

@@ -1,4 +1,5 @@
 -- The settings dialog: modal over the home, which the root's blur camera blurs meanwhile.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 
 local Settings = View:subclass("Settings")
@@ -17,6 +18,7 @@ function Settings:OnValueChanged(control, on)
 end
 
 function Settings:OnButtonClick(button)
+    Sound.Click()
     if button.name == "Close" then self.root:CloseAsync(Settings) end
 end
 

@@ -1,4 +1,5 @@
 -- The full-screen shop, opened over the home with the home pushed on the back stack.
+local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 
 local Shop = View:subclass("Shop")
@@ -13,6 +14,7 @@ function Shop:OnOpened()
 end
 
 function Shop:OnButtonClick(button)
+    Sound.Click()
     if button.name == "Back" then self.root:CloseAndBackAsync(Shop) end
 end
 

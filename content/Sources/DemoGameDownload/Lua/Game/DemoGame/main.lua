@@ -2,7 +2,7 @@
 local Describe = require("Game.Common.describe")
 local GameObjectPool = CS.Zenlo.GameObjectPool
 
-local M = { source = "download" }
+local M = { source = "download", musicDelay = 6 }
 
 function M.Start()
     print("DemoGame: scripts from the download; " .. Describe.Versions())
@@ -15,6 +15,11 @@ function M.Start()
     end)
     -- Against a test game server (the player's --test-server), the game plays its dice duel.
     M.duel = require("Game.DemoGame.duel").StartIfConfigured()
+    -- The game takes over the music from the lobby a little after it started, cross-fading over 2 s.
+    CS.Zenlo.Scheduler.Timeout(function()
+        local audio = CS.Zenlo.AudioManager.GetInstance()
+        if audio then audio:PlayBackground("Game/DemoGame/Sounds/game_theme.wav", 1, 2) end
+    end, M.musicDelay)
 end
 
 return M
