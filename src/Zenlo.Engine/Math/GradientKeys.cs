@@ -1,0 +1,19 @@
+namespace Zenlo.Engine;
+
+/// <summary>A colour at a point (0..1) of a <see cref="Gradient"/>.</summary>
+public struct GradientColorKey
+{
+    public Color color;
+    public float time;
+
+    public GradientColorKey(Color color, float time) { this.color = color; this.time = time; }
+}
+
+/// <summary>An alpha at a point (0..1) of a <see cref="Gradient"/>.</summary>
+public struct GradientAlphaKey
+{
+    public float alpha;
+    public float time;
+
+    public GradientAlphaKey(float alpha, float time) { this.alpha = alpha; this.time = time; }
+}
