@@ -108,7 +108,7 @@ public class EmitterDescriptionTests
         Assert.Equal(Particle2D.EmitterType.GRAVITY, confetti.emitterType);
         Assert.Equal(140, confetti.maxParticles);
         Assert.Equal(Particle2D.EmitterType.RADIAL, glints.emitterType);
-        Assert.Equal(("Confetti.png", (string?)null), Particle2DTexture.Find(pex));
+        Assert.Equal(("ConfettiPiece.png", (string?)null), Particle2DTexture.Find(pex));
         Texture2D? embedded = Particle2DTexture.Load(plist, null);
         Assert.Equal(32, embedded!.width);
         byte[]? asked = null;

@@ -5,6 +5,7 @@ local Friends = require("launcher.lobby.friends")
 local Reward = require("launcher.lobby.reward")
 local Shop = require("launcher.lobby.shop")
 local Quit = require("launcher.lobby.quit")
+local Effects = require("launcher.lobby.effects")
 local UI = CS.Zenlo.Engine.UI
 
 local Home = View:subclass("Home")
@@ -21,6 +22,8 @@ function Home:OnOpened()
     local core = self.context:Get("core")
     if core then self.title.text = "Zenlo lobby · core " .. tostring(core) end
     print("lobby: home opened")
+    -- Glints in the scene under the band, made once.
+    if not Effects.glints then Effects.Glints(0, 3.0) end
 end
 
 function Home:OnButtonClick(button)
@@ -31,6 +34,8 @@ function Home:OnButtonClick(button)
     elseif name == "Friends" then
         root:OpenAsync(Friends)
     elseif name == "Gift" then
+        -- A reward is celebrated with confetti from the button.
+        Effects.Confetti(button.transform)
         root:OpenAsync(Reward)
     elseif name == "Shop" then
         -- The home goes on the back stack; the shop's back (or the back key) brings it back.
