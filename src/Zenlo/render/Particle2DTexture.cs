@@ -77,6 +77,19 @@ public static class Particle2DTexture
     }
 
     /// <summary>
+    /// The texture of a description for scripts: its embedded data, else the image it names loaded from the built-in
+    /// resources under <paramref name="folder"/> (by the file's name without extension); none when it has neither.
+    /// </summary>
+    public static Texture2D? LoadFromResources(string text, string folder)
+    {
+        (string? file, string? data) = Find(text);
+        if (data is not null) return FromEmbedded(data, file ?? "particle");
+        if (file is null) return null;
+        string stem = Path.GetFileNameWithoutExtension(file.Replace('\\', '/').Split('/')[^1]);
+        return Resources.Load<Texture2D>(string.IsNullOrEmpty(folder) ? stem : folder.TrimEnd('/') + "/" + stem);
+    }
+
+    /// <summary>
     /// The texture of a description: its embedded data, else the file it names read through <paramref name="readFile"/>
     /// (which may answer none); none when it has neither.
     /// </summary>

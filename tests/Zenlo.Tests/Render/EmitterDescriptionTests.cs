@@ -12,12 +12,14 @@ public class EmitterDescriptionTests
 
     private static string Plist(string body) => $"<?xml version=\"1.0\"?><!DOCTYPE plist SYSTEM \"plist.dtd\"><plist version=\"1.0\"><dict>{body}</dict></plist>";
 
-    private static string Effects(string file)
+    private static string Effects(string file) => File.ReadAllText(EffectsPath(file));
+
+    private static string EffectsPath(string file)
     {
         for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
         {
             string path = Path.Combine(d.FullName, "content", "Resources", "Effects", file);
-            if (File.Exists(path)) return File.ReadAllText(path);
+            if (File.Exists(path)) return path;
         }
         throw new FileNotFoundException(file);
     }
@@ -114,6 +116,21 @@ public class EmitterDescriptionTests
         byte[]? asked = null;
         Assert.Null(Particle2DTexture.Load(pex, name => { asked = Array.Empty<byte>(); return null; }));
         Assert.NotNull(asked);
+    }
+
+    [Fact]
+    public void Scripts_load_the_named_image_from_the_resources_and_the_embedded_one_from_the_text()
+    {
+        string pex = Effects("Confetti.pex");
+        string previous = Resources.root;
+        Resources.root = Path.GetDirectoryName(Path.GetDirectoryName(EffectsPath("Confetti.pex")))!;
+        try
+        {
+            Assert.Equal(16, Particle2DTexture.LoadFromResources(pex, "Effects")!.width);
+            Assert.Equal(32, Particle2DTexture.LoadFromResources(Effects("Glints.plist"), "Nowhere")!.width);
+            Assert.Null(Particle2DTexture.LoadFromResources(Pex("<texture name='../../secret.png'/>"), "Effects"));
+        }
+        finally { Resources.root = previous; }
     }
 
     [Fact]

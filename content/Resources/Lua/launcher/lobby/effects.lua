@@ -25,7 +25,8 @@ function M.Confetti(target)
     local description = text("Effects/Confetti")
     if not description then return nil end
     local config = Z.PexConfig.ParsePexConfig(description)
-    config.texture = E.Resources.Load("Effects/ConfettiPiece", typeof(E.Texture2D))
+    -- The image the description names, from the same folder.
+    config.texture = Z.Particle2DTexture.LoadFromResources(description, "Effects")
     local burst = UI.UIObjects.Create("Confetti", overlay().transform)
     local rect = burst.transform
     rect.anchorMin = E.Vector2(0, 0)
@@ -52,7 +53,8 @@ function M.Glints(x, y)
     local description = text("Effects/Glints")
     if not description then return nil end
     local config = Z.PlistConfig.ParsePlistConfig(description)
-    config.texture = Z.Particle2DTexture.Load(description, nil)
+    -- Its image is embedded in the description.
+    config.texture = Z.Particle2DTexture.LoadFromResources(description, "Effects")
     local go = E.GameObject("Glints")
     go.layer = 5
     go.transform.position = E.Vector3(x, y, 0)
