@@ -122,6 +122,15 @@ public sealed partial class ParticleSystem : Behaviour
         if (clear) Clear();
     }
 
+    /// <summary>Back to the start of the cycle, stopped and empty; the next Play starts afresh.</summary>
+    public void Rewind()
+    {
+        EnsureAlive();
+        Stop(true);
+        m_Time = 0f;
+        m_EmitDebt = 0f;
+    }
+
     /// <summary>Freezes emission and particles until the next Play.</summary>
     public void Pause()
     {

@@ -135,7 +135,7 @@ public sealed class Mesh : EngineObject
         Changed();
     }
 
-    /// <summary>Replaces the texture coordinates, reusing the array when the count is unchanged.</summary>
+    /// <summary>Replaces the texture coordinates, writing into the mesh's array when the count is unchanged (an array given to <see cref="uv"/> is that array).</summary>
     public void SetUVs(ReadOnlySpan<Vector2> coordinates)
     {
         Vector2[] uvs = uv.Length == coordinates.Length ? uv : new Vector2[coordinates.Length];
@@ -144,7 +144,7 @@ public sealed class Mesh : EngineObject
         Changed();
     }
 
-    /// <summary>Replaces the vertex colours, reusing the array when the count is unchanged.</summary>
+    /// <summary>Replaces the vertex colours, writing into the mesh's array when the count is unchanged (an array given to <see cref="colors32"/> is that array).</summary>
     public void SetColors(ReadOnlySpan<Color32> vertexColors)
     {
         Color32[] c = colors32.Length == vertexColors.Length ? colors32 : new Color32[vertexColors.Length];

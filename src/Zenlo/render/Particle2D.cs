@@ -64,7 +64,7 @@ public sealed partial class Particle2D
     public Material? material;
     /// <summary>World: particles stay where they were born when the host moves; Self: they move with it.</summary>
     public Space simulationSpace = Space.World;
-    public Bounds m_bounds;
+    private Bounds m_bounds;
     /// <summary>Called when the last particle died after emission ended.</summary>
     public Action? OnComplete;
     private Particle2DConfig? m_particleConfigVO;
@@ -97,6 +97,8 @@ public sealed partial class Particle2D
     public Color32[] colors => m_Colors;
     public Particle2DConfig? config => m_particleConfigVO;
     public Mesh? mesh => m_Mesh;
+    /// <summary>The bounds given to the mesh: centred on the host, 10000 × 10000 × 0.1.</summary>
+    public Bounds bounds => m_bounds;
 
     public float textureWidth
     {
@@ -182,6 +184,7 @@ public sealed partial class Particle2D
     /// <summary>Adds up to <paramref name="count"/> particles at once, each advanced by a random part of its own life.</summary>
     public void Populate(int count)
     {
+        if (m_particleConfigVO is null) return;
         int n = Math.Min(count, m_Capacity - m_NumParticles);
         for (int i = 0; i < n; i++)
         {

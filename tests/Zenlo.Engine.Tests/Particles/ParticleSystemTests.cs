@@ -120,6 +120,12 @@ public class ParticleSystemTests : IDisposable
         ps.Clear();
         Assert.Equal(0, ps.particleCount);
         Assert.True(ps.isPlaying);
+        Step(3);
+        ps.Rewind();
+        Assert.Equal((0, 0f, true), (ps.particleCount, ps.time, ps.isStopped));
+        ps.Play();
+        Step();
+        Assert.InRange(ps.time, 0.05f, 0.15f);
     }
 
     [Fact]
