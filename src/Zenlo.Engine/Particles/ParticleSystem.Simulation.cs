@@ -86,15 +86,15 @@ public sealed partial class ParticleSystem
         for (int b = 0; b < list.Length; b++)
         {
             ParticleBurst burst = list[b];
+            if (!float.IsFinite(burst.time) || burst.time >= to) continue;
             int cycles = Math.Max(burst.cycles, 1);
-            float interval = float.IsFinite(burst.interval) && burst.interval > 0f ? burst.interval : 0f;
-            while (m_BurstCyclesDone[b] < cycles)
-            {
-                float at = burst.time + m_BurstCyclesDone[b] * interval;
-                if (!float.IsFinite(at) || at >= to) break;
-                m_BurstCyclesDone[b]++;
-                EmitCount(Math.Clamp(burst.count, 0, MaxCapacity));
-            }
+            // Cycles due by now, counted rather than stepped, so no cycle count or interval can stall a frame.
+            double interval = float.IsFinite(burst.interval) && burst.interval > 0f ? burst.interval : 0.0;
+            long due = interval > 0.0 ? Math.Min(cycles, (long)Math.Floor((to - burst.time) / interval) + 1) : cycles;
+            long fire = due - m_BurstCyclesDone[b];
+            if (fire <= 0) continue;
+            m_BurstCyclesDone[b] = (int)due;
+            EmitCount((int)Math.Min(fire * Math.Clamp(burst.count, 0, MaxCapacity), MaxCapacity));
         }
     }
 

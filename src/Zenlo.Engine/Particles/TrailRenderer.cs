@@ -7,6 +7,9 @@ namespace Zenlo.Engine;
 /// </summary>
 public sealed class TrailRenderer : Renderer
 {
+    /// <summary>The most points a trail keeps; past it the oldest go first, whatever its time.</summary>
+    public const int MaxPoints = 8192;
+
     /// <summary>Seconds a point of the trail lives.</summary>
     public float time = 5f;
     public float minVertexDistance = 0.1f;
@@ -71,6 +74,11 @@ public sealed class TrailRenderer : Renderer
         if (!float.IsFinite(here.x) || !float.IsFinite(here.y) || !float.IsFinite(here.z) || !(life > 0f)) return;
         float step = float.IsFinite(minVertexDistance) ? MathF.Max(minVertexDistance, 0f) : 0f;
         if (m_Count > 0 && (here - GetPosition(m_Count - 1)).magnitude < step) return;
+        if (m_Count == MaxPoints)
+        {
+            m_First = (m_First + 1) % m_Points.Length;
+            m_Count--;
+        }
         if (m_Count == m_Points.Length) GrowRing();
         int at = (m_First + m_Count) % m_Points.Length;
         m_Points[at] = here;

@@ -257,6 +257,13 @@ public class ParticleSystemTests : IDisposable
             p.duration = float.NaN;
             p.sizeOverLifetime = new KeyedCurve { keys = new[] { new CurveKey(float.NaN, 1f), new CurveKey(0.5f, float.PositiveInfinity) } };
         });
+        ParticleSystem endless = System(p =>
+        {
+            p.rateOverTime = 0f;
+            p.startLifetime = 10f;
+            p.maxParticles = 40;
+            p.bursts = new[] { new ParticleBurst(0f, int.MaxValue, int.MaxValue, 0f), new ParticleBurst(0f, 1, int.MaxValue, 1e-30f) };
+        });
         ParticleSystem nanSpeed = System(p => { p.rateOverTime = 0f; p.startLifetime = 10f; p.startSpeed = float.NaN; p.gravityModifier = float.NaN; });
         badSize.Emit(10);
         nanSpeed.Emit(3);
@@ -267,6 +274,7 @@ public class ParticleSystemTests : IDisposable
         Assert.Equal(0, badSize.GetComponent<ParticleSystemRenderer>()!.lastQuadCount);
         Assert.True(badSize.allocatedCapacity < 1000);
         Assert.Equal(3, nanSpeed.GetComponent<ParticleSystemRenderer>()!.lastQuadCount);
+        Assert.Equal(40, endless.particleCount);
         foreach (RecordedDrawCall draw in ParticleDraws())
             Assert.All(draw.Mesh!.vertices, v => Assert.True(float.IsFinite(v.x) && float.IsFinite(v.y) && float.IsFinite(v.z)));
     }

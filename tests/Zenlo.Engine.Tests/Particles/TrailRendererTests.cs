@@ -65,4 +65,15 @@ public class TrailRendererTests : IDisposable
         m_Host.Step(0.1f);
         Assert.DoesNotContain(m_Host.Device.LastFrame, c => c.Kind == DrawCallKind.Mesh);
     }
+
+    [Fact]
+    public void A_trail_of_endless_time_keeps_at_most_its_point_limit()
+    {
+        m_Trail.time = float.MaxValue;
+        // Not drawn, so the long run stays quick.
+        m_Trail.sharedMaterial = null;
+        MoveBy(1f, TrailRenderer.MaxPoints + 50);
+        Assert.Equal(TrailRenderer.MaxPoints, m_Trail.positionCount);
+        Assert.Equal(TrailRenderer.MaxPoints + 50, m_Trail.GetPosition(m_Trail.positionCount - 1).x, 0);
+    }
 }
