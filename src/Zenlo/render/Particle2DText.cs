@@ -34,6 +34,15 @@ internal static class Particle2DText
         return doc;
     }
 
+    /// <summary>The first "dict" element under the document element "plist"; none when there is none.</summary>
+    public static XmlElement? PlistDict(XmlDocument doc)
+    {
+        if (doc.DocumentElement is not { Name: "plist" } plist) return null;
+        foreach (XmlNode n in plist.ChildNodes)
+            if (n is XmlElement { Name: "dict" } dict) return dict;
+        return null;
+    }
+
     public static float Number(string? text, string key)
     {
         if (text is null) throw new FormatException($"'{key}' has no number.");

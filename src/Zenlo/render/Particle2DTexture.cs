@@ -28,7 +28,7 @@ public static class Particle2DTexture
                     return (Attribute(e, "name"), Attribute(e, "data"));
             return (null, null);
         }
-        if (doc.SelectSingleNode("plist/dict") is not { } dict) return (null, null);
+        if (Particle2DText.PlistDict(doc) is not { } dict) return (null, null);
         string? file = null, data = null;
         foreach (XmlNode n in dict.ChildNodes)
         {

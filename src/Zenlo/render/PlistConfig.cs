@@ -15,7 +15,7 @@ public static class PlistConfig
     public static Particle2DConfig ParsePlistConfig(string plist)
     {
         XmlDocument doc = Particle2DText.Load(plist, "property list");
-        XmlNode dict = doc.SelectSingleNode("plist/dict") ?? throw new FormatException("The property list has no 'plist/dict' element.");
+        XmlElement dict = Particle2DText.PlistDict(doc) ?? throw new FormatException("The property list has no 'plist/dict' element.");
         var c = new Particle2DConfig();
         foreach (XmlNode node in dict.ChildNodes)
         {
