@@ -1,5 +1,5 @@
--- Flat particle effects of the lobby: confetti from a tapped button (on a canvas above every view, so dialogs do
--- not hide it) and glints in the scene under the home band, read from the sample effect descriptions.
+-- Flat particle effects of the lobby, read from the sample effect descriptions: confetti from a tapped button (a UI
+-- emitter on a canvas above every view, so dialogs do not hide it) and glints over the title (a scene emitter).
 local E = CS.Zenlo.Engine
 local UI = CS.Zenlo.Engine.UI
 local Z = CS.Zenlo
@@ -48,16 +48,36 @@ function M.Confetti(target)
     return emitter
 end
 
--- Glints circling a point of the scene seen by the sprite camera (one unit is 100 screen pixels there).
+-- The layer and camera of effects drawn over the lobby's views: after the UI camera (depth 3) has drawn its canvases.
+local EFFECTS_LAYER = 9
+
+local function effectsCamera()
+    if M.camera and E.EngineObject.IsAlive(M.camera) then return M.camera end
+    local go = E.GameObject("Lobby Effects Camera")
+    go.transform.position = E.Vector3(0, 0, -10)
+    local camera = go:AddComponent(typeof(E.Camera))
+    -- One unit is 100 pixels of the screen, centred on it.
+    camera.orthographic = true
+    camera.orthographicSize = E.Screen.height / 200
+    camera.clearFlags = E.CameraClearFlags.Depth
+    camera.cullingMask = 1 << EFFECTS_LAYER
+    camera.depth = 4
+    M.camera = camera
+    return camera
+end
+
+-- Glints circling a point of the screen (pixels from the bottom-left), drawn as a mesh in the scene by a camera of
+-- their own over the views.
 function M.Glints(x, y)
     local description = text("Effects/Glints")
     if not description then return nil end
+    effectsCamera()
     local config = Z.PlistConfig.ParsePlistConfig(description)
     -- Its image is embedded in the description.
     config.texture = Z.Particle2DTexture.LoadFromResources(description, "Effects")
     local go = E.GameObject("Glints")
-    go.layer = 5
-    go.transform.position = E.Vector3(x, y, 0)
+    go.layer = EFFECTS_LAYER
+    go.transform.position = E.Vector3((x - E.Screen.width / 2) / 100, (y - E.Screen.height / 2) / 100, 0)
     go.transform.localScale = E.Vector3(0.01, 0.01, 0.01)
     local glints = go:AddComponent(typeof(Z.Particle2DSystem))
     glints.material = E.Material(E.Shader.Find("Particles/Additive"))

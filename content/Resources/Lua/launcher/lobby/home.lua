@@ -22,8 +22,8 @@ function Home:OnOpened()
     local core = self.context:Get("core")
     if core then self.title.text = "Zenlo lobby · core " .. tostring(core) end
     print("lobby: home opened")
-    -- Glints in the scene under the band, made once.
-    if not Effects.glints then Effects.Glints(0, 3.0) end
+    -- Glints over the title's first words, made once.
+    if not Effects.glints then Effects.Glints(185, 1144) end
 end
 
 function Home:OnButtonClick(button)
