@@ -26,7 +26,7 @@ public class Particle2DBenchmarks
         {
             emitterType = Type, maxParticles = Particles, lifespan = 1f, lifespanVariance = 0f, texture = new Texture2D(32, 32),
             gravityY = -200f, radialAcceleration = 20f, tangentialAcceleration = 10f, startRotation = 0.3f, endRotation = 2f,
-            enableLifeColor = true, lifeColors = Gradient.Between(Color.white, Color.clear),
+            enableLifeColor = true, lifeColors = Zenlo.Engine.Gradient.Between(Color.white, Color.clear),
         };
         m_Emitter = new Particle2D();
         m_Emitter.Init(new GameObject("emitter").transform, true);

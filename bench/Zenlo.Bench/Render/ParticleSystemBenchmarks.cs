@@ -33,7 +33,7 @@ public class ParticleSystemBenchmarks
         m_System.gravityModifier = 0.5f;
         m_System.startRotation = new ParticleRange(0f, 360f);
         m_System.rotationSpeed = 90f;
-        m_System.colorOverLifetime = Gradient.Between(Color.white, Color.clear);
+        m_System.colorOverLifetime = Zenlo.Engine.Gradient.Between(Color.white, Color.clear);
         m_System.sizeOverLifetime = KeyedCurve.Linear(1f, 0.2f);
         go.AddComponent<ParticleSystemRenderer>().sharedMaterial = new Material(Shader.Find(Shader.ParticlesAdditive)!);
         m_Host.Step(120);

@@ -26,7 +26,7 @@ public static class DemoEffects
         ps.rateOverTime = 90f;
         ps.maxParticles = 400;
         ps.simulationSpace = Space.World;
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1f, 0.3f, 0.1f, 0f));
+        ps.colorOverLifetime = Zenlo.Engine.Gradient.Between(Color.white, new Color(1f, 0.3f, 0.1f, 0f));
         ps.sizeOverLifetime = KeyedCurve.Linear(1f, 0.4f);
         var sparks = new Material(Shader.Find(Shader.ParticlesAdditive)!) { name = "Sparks" };
         sparks.mainTexture = DemoTextures.Load(content, "../Effects/Spark", new Color32(255, 255, 255, 255));
@@ -38,7 +38,7 @@ public static class DemoEffects
         trail.minVertexDistance = 0.05f;
         trail.startWidth = 0.16f;
         trail.endWidth = 0f;
-        trail.colorGradient = Gradient.Between(new Color(0.4f, 1f, 0.9f, 1f), new Color(0.7f, 0.3f, 1f, 0f));
+        trail.colorGradient = Zenlo.Engine.Gradient.Between(new Color(0.4f, 1f, 0.9f, 1f), new Color(0.7f, 0.3f, 1f, 0f));
         trail.sharedMaterial = new Material(Shader.Find(Shader.ParticlesAlphaBlended)!) { name = "Trail" };
         Circler circle = light.AddComponent<Circler>();
         circle.radius = 1.5f;

@@ -190,7 +190,7 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(TrailRenderer))]
 [assembly: LuaExport(typeof(KeyedCurve))]
 [assembly: LuaExport(typeof(CurveKey))]
-[assembly: LuaExport(typeof(Gradient))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Gradient))]
 [assembly: LuaExport(typeof(GradientColorKey))]
 [assembly: LuaExport(typeof(GradientAlphaKey))]
 [assembly: LuaExport(typeof(Zenlo.Particle2D.EmitterType))]

@@ -79,7 +79,7 @@ public sealed partial class Particle2D
             offsetY = origin.y;
         }
         float tw = textureWidth * 0.5f, th = textureHeight * 0.5f;
-        Gradient? life = c.enableLifeColor ? c.lifeColors : null;
+        Engine.Gradient? life = c.enableLifeColor ? c.lifeColors : null;
         Color tint = color;
         for (int i = 0; i < m_NumParticles; i++)
         {

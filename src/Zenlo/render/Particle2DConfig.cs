@@ -54,5 +54,5 @@ public sealed class Particle2DConfig
     public Color endColorVariance = new(0f, 0f, 0f, 0f);
     /// <summary>Multiply by <see cref="lifeColors"/> sampled at age / lifetime.</summary>
     public bool enableLifeColor;
-    public Gradient? lifeColors;
+    public Engine.Gradient? lifeColors;
 }

@@ -165,7 +165,7 @@ public class Particle2DTests : IDisposable
         Particle2D e = Emitter(Fixed(c =>
         {
             c.maxParticles = 1; c.texture = texture; c.startRotation = MathF.PI / 2; c.enableEndRotation = false;
-            c.enableLifeColor = true; c.lifeColors = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+            c.enableLifeColor = true; c.lifeColors = Zenlo.Engine.Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         }));
         e.color = new Color(1f, 0.5f, 1f, 1f);
         e.AdvanceTime(0.0001f);

@@ -5,7 +5,6 @@ local Friends = require("launcher.lobby.friends")
 local Reward = require("launcher.lobby.reward")
 local Shop = require("launcher.lobby.shop")
 local Quit = require("launcher.lobby.quit")
-local Effects = require("launcher.lobby.effects")
 local UI = CS.Zenlo.Engine.UI
 
 local Home = View:subclass("Home")
@@ -22,8 +21,6 @@ function Home:OnOpened()
     local core = self.context:Get("core")
     if core then self.title.text = "Zenlo lobby · core " .. tostring(core) end
     print("lobby: home opened")
-    -- Glints over the title's first words, made once.
-    if not Effects.glints then Effects.Glints(185, 1144) end
 end
 
 function Home:OnButtonClick(button)
@@ -35,7 +32,7 @@ function Home:OnButtonClick(button)
         root:OpenAsync(Friends)
     elseif name == "Gift" then
         -- A reward is celebrated with confetti from the button.
-        Effects.Confetti(button.transform)
+        require("launcher.lobby.effects").Confetti(button.transform)
         root:OpenAsync(Reward)
     elseif name == "Shop" then
         -- The home goes on the back stack; the shop's back (or the back key) brings it back.

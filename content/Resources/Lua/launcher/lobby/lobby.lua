@@ -12,6 +12,8 @@ function M.Start(coreVersion)
     M.root = ui.transform:Find("Views").gameObject:GetComponent(typeof(CS.Zenlo.UIViewRoot))
     -- At once, so the first frame already shows it.
     M.root:Open(Home, nil, CS.Zenlo.UIContext.Get({ core = coreVersion }))
+    -- Glints over the home title's first words.
+    require("launcher.lobby.effects").Glints(185, 1144)
     return M
 end
 
