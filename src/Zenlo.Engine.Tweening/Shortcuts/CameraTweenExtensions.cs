@@ -3,6 +3,10 @@ namespace Zenlo.Engine.Tweening;
 /// <summary>Tweens of a camera's projection, background and placement. The camera is the tween's target.</summary>
 public static class CameraTweenExtensions
 {
+    /// <summary>Width over height; the camera keeps the tweened ratio until its aspect is reset.</summary>
+    public static Tweener DOAspect(this Camera c, float endValue, float duration)
+        => TweenEngine.To(c, static o => ((Camera)o).aspect, static (o, v) => ((Camera)o).aspect = v, endValue, duration);
+
     public static Tweener DOFieldOfView(this Camera c, float endValue, float duration)
         => TweenEngine.To(c, static o => ((Camera)o).fieldOfView, static (o, v) => ((Camera)o).fieldOfView = v, endValue, duration);
 

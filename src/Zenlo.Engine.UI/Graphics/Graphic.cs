@@ -147,6 +147,41 @@ public abstract partial class Graphic : UIBehaviour, ICanvasElement
         StoreMesh(vh);
     }
 
+    /// <summary>
+    /// Replaces the graphic's canvas geometry with a mesh's positions (local space), texture coordinates, colours
+    /// and first sub-mesh, without rebuilding (none clears it). For graphics that build their own mesh each frame,
+    /// such as particle emitters; reuses the geometry arrays once they are big enough.
+    /// </summary>
+    protected void SetCanvasMesh(Mesh? mesh)
+    {
+        if (mesh is null || !IsAlive(mesh))
+        {
+            m_VertCount = m_IndexCount = 0;
+            m_MeshVersion++;
+            return;
+        }
+        ReadOnlySpan<Vector3> positions = RenderData.Vertices(mesh);
+        ReadOnlySpan<int> indices = RenderData.Triangles(mesh, 0);
+        Vector2[] uv = mesh.uv;
+        Color32[] colors = mesh.colors32;
+        if (m_Verts.Length < positions.Length) m_Verts = new UIVertex[positions.Length];
+        if (m_Indices.Length < indices.Length) m_Indices = new int[indices.Length];
+        for (int i = 0; i < positions.Length; i++)
+        {
+            ref UIVertex v = ref m_Verts[i];
+            v.position = positions[i];
+            v.normal = Vector3.back;
+            v.tangent = new Vector4(1f, 0f, 0f, -1f);
+            v.color = i < colors.Length ? colors[i] : new Color32(255, 255, 255, 255);
+            v.uv0 = i < uv.Length ? uv[i] : default;
+            v.uv1 = default;
+        }
+        indices.CopyTo(m_Indices);
+        m_VertCount = positions.Length;
+        m_IndexCount = indices.Length;
+        m_MeshVersion++;
+    }
+
     private void StoreMesh(VertexHelper vh)
     {
         ReadOnlySpan<UIVertex> verts = vh.Vertices;

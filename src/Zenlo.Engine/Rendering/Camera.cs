@@ -63,7 +63,17 @@ public sealed class Camera : Behaviour
 
     public int pixelWidth => (int)pixelRect.width;
     public int pixelHeight => (int)pixelRect.height;
-    public float aspect => pixelRect.height > 0 ? pixelRect.width / pixelRect.height : 1f;
+    private float m_AspectOverride = float.NaN;
+
+    /// <summary>Width over height of the view: the pixel rectangle's ratio unless set, until <see cref="ResetAspect"/>.</summary>
+    public float aspect
+    {
+        get => float.IsNaN(m_AspectOverride) ? (pixelRect.height > 0 ? pixelRect.width / pixelRect.height : 1f) : m_AspectOverride;
+        set => m_AspectOverride = float.IsFinite(value) && value > 0f ? value : float.NaN;
+    }
+
+    /// <summary>Goes back to the pixel rectangle's ratio after <see cref="aspect"/> was set.</summary>
+    public void ResetAspect() => m_AspectOverride = float.NaN;
 
     /// <summary>World to view space; view space looks down -Z as the device expects.</summary>
     public Matrix4x4 worldToCameraMatrix => Matrix4x4.Scale(new Vector3(1f, 1f, -1f)) * transform.worldToLocalMatrix;

@@ -127,6 +127,46 @@ public sealed class Mesh : EngineObject
         Changed();
     }
 
+    /// <summary>Replaces the positions, reusing the mesh's array when the count is unchanged (no garbage per frame).</summary>
+    public void SetVertices(ReadOnlySpan<Vector3> positions)
+    {
+        if (m_Vertices.Length != positions.Length) m_Vertices = new Vector3[positions.Length];
+        positions.CopyTo(m_Vertices);
+        Changed();
+    }
+
+    /// <summary>Replaces the texture coordinates, writing into the mesh's array when the count is unchanged (an array given to <see cref="uv"/> is that array).</summary>
+    public void SetUVs(ReadOnlySpan<Vector2> coordinates)
+    {
+        Vector2[] uvs = uv.Length == coordinates.Length ? uv : new Vector2[coordinates.Length];
+        coordinates.CopyTo(uvs);
+        uv = uvs;
+        Changed();
+    }
+
+    /// <summary>Replaces the vertex colours, writing into the mesh's array when the count is unchanged (an array given to <see cref="colors32"/> is that array).</summary>
+    public void SetColors(ReadOnlySpan<Color32> vertexColors)
+    {
+        Color32[] c = colors32.Length == vertexColors.Length ? colors32 : new Color32[vertexColors.Length];
+        vertexColors.CopyTo(c);
+        colors32 = c;
+        Changed();
+    }
+
+    /// <summary>Replaces one sub-mesh's indices, reusing its array when the count is unchanged; indices are checked as in <see cref="SetTriangles(int[], int)"/>.</summary>
+    public void SetTriangles(ReadOnlySpan<int> indices, int subMesh)
+    {
+        if (subMesh < 0 || subMesh >= m_SubMeshes.Count) throw new ArgumentOutOfRangeException(nameof(subMesh), $"The mesh has {m_SubMeshes.Count} sub-meshes.");
+        if (indices.Length % 3 != 0) throw new ArgumentException("Triangle indices come in threes.", nameof(indices));
+        foreach (int i in indices)
+            if ((uint)i >= (uint)m_Vertices.Length)
+                throw new ArgumentException($"Triangle index {i} is out of range for {m_Vertices.Length} vertices; set vertices first.", nameof(indices));
+        int[] target = m_SubMeshes[subMesh].Length == indices.Length ? m_SubMeshes[subMesh] : new int[indices.Length];
+        indices.CopyTo(target);
+        m_SubMeshes[subMesh] = target;
+        Changed();
+    }
+
     /// <summary>Marks geometry changed after arrays were replaced.</summary>
     public void MarkChanged() => Changed();
 

@@ -53,6 +53,8 @@ public sealed class DemoBootstrap : IPlayerBootstrap
         ribbon.AddComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Find(Shader.UnlitColor)!) { name = "Ribbon" };
         ribbon.AddComponent<WavingRibbon>();
 
+        DemoEffects.Add(content);
+
         Texture2D stripe = DemoTextures.Load(content, "Stripe", new Color32(250, 200, 40, 255));
         stripe.wrapMode = TextureWrapMode.Repeat;
         context.Host.Pipeline.AddOverlay(new DemoBanner(stripe));

@@ -11,7 +11,12 @@ public sealed class FixShaderMiss : Engine.Behaviour
 {
     protected override void Start()
     {
-        // The engine has no particle renderers yet; their materials would be re-bound first, the same way.
+        foreach (ParticleSystem ps in GetComponentsInChildren<ParticleSystem>(true))
+        {
+            // Particle systems re-bind the shared material of an enabled renderer (no instance is made for them).
+            ParticleSystemRenderer? r = ps.GetComponent<ParticleSystemRenderer>();
+            if (r is not null && r.enabled && r.sharedMaterial is { } m && Shader.Find(m.shader.name) is { } shader) m.shader = shader;
+        }
         foreach (MeshRenderer r in GetComponentsInChildren<MeshRenderer>(true)) Rebind(r);
         foreach (SkinnedMeshRenderer r in GetComponentsInChildren<SkinnedMeshRenderer>(true)) Rebind(r);
     }

@@ -108,6 +108,7 @@ public static partial class ZenloHelper
         ComponentTypes.RegisterAssembly(typeof(ZenloHelper).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Cameras.CameraBrain).Assembly);
         foreach (string folder in new[] { dataPath, assetsPath })
         {
             try { Directory.CreateDirectory(folder); }

@@ -181,6 +181,27 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(AudioSource))]
 [assembly: LuaExport(typeof(AudioListener))]
 // ---- end of sound ----
+// ---- Virtual cameras, particle systems, trails and the 2D emitter ----
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.CameraBrain))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.VirtualCamera))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.CameraComposer))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.CameraBlendDefinition))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.CameraBlendStyle))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Cameras.CameraState))]
+[assembly: LuaExport(typeof(ParticleSystem))]
+[assembly: LuaExport(typeof(ParticleSystemRenderer))]
+[assembly: LuaExport(typeof(ParticleRange))]
+[assembly: LuaExport(typeof(ParticleColorRange))]
+[assembly: LuaExport(typeof(ParticleBurst))]
+[assembly: LuaExport(typeof(ParticleShape))]
+[assembly: LuaExport(typeof(TrailRenderer))]
+[assembly: LuaExport(typeof(KeyedCurve))]
+[assembly: LuaExport(typeof(CurveKey))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Gradient))]
+[assembly: LuaExport(typeof(GradientColorKey))]
+[assembly: LuaExport(typeof(GradientAlphaKey))]
+[assembly: LuaExport(typeof(Zenlo.Particle2D.EmitterType))]
+// ---- end of virtual cameras, particle systems, trails and the 2D emitter ----
 
 // ---- System types and the collections that exported members hand to scripts ----
 [assembly: LuaExport(typeof(System.Array))]

@@ -6,6 +6,7 @@ namespace Zenlo;
 // Shortcuts on cameras.
 public static partial class ZenloTween
 {
+    public static Tweener DOAspect(Camera target, float endValue, float duration) => Wrap(target.DOAspect(endValue, duration));
     public static Tweener DOFieldOfView(Camera target, float endValue, float duration) => Wrap(target.DOFieldOfView(endValue, duration));
     public static Tweener DOOrthoSize(Camera target, float endValue, float duration) => Wrap(target.DOOrthoSize(endValue, duration));
     public static Tweener DONearClipPlane(Camera target, float endValue, float duration) => Wrap(target.DONearClipPlane(endValue, duration));

@@ -22,6 +22,8 @@ public sealed class DemoContentTests : IDisposable
             string.Join("\n", download.Errors));
         CopyTree(Path.Combine(s_Content, "Resources", "Lua"), Path.Combine(m_Env.ResourcesFolder, "Lua"));
         ZenloLua.loader = ZenloLua.BuiltinScript;
+        // The game's scripts use the native modules the boot registers (its duel reads JSON with rapidjson).
+        Zenlo.Lua.Modules.LuaNativeModules.Register(ZenloLua.Env);
         GameManager.SetAssetsPath(m_Env.DownloadFolder);
     }
 

@@ -75,6 +75,21 @@ public class ZenloTweenTests : TweenFacadeFixture
     }
 
     [Fact]
+    public void The_aspect_tween_overrides_the_screen_ratio_until_reset_and_the_trail_tween_sets_its_time()
+    {
+        Camera camera = new GameObject("camera").AddComponent<Camera>();
+        float screen = camera.aspect;
+        TrailRenderer trail = new GameObject("trail").AddComponent<TrailRenderer>();
+        ZenloTween.DOAspect(camera, 2.5f, 0.5f);
+        ZenloTween.DOTime(trail, 0.25f, 0.5f);
+        Run(0.6f);
+        Assert.Equal(2.5f, camera.aspect);
+        Assert.Equal(0.25f, trail.time);
+        camera.ResetAspect();
+        Assert.Equal(screen, camera.aspect);
+    }
+
+    [Fact]
     public void Shakes_with_per_axis_strength_pass_it_through()
     {
         E.KeyframeTweener shake = Shake(ZenloTween.DOShakePosition(NewTransform(), 2f, 1f, 2f, 3f, 5, 45f, false));

@@ -36,6 +36,8 @@ function Home:OnButtonClick(button)
     elseif name == "Friends" then
         root:OpenAsync(Friends)
     elseif name == "Gift" then
+        -- A reward is celebrated with confetti from the button.
+        require("launcher.lobby.effects").Confetti(button.transform)
         root:OpenAsync(Reward)
     elseif name == "Shop" then
         -- The home goes on the back stack; the shop's back (or the back key) brings it back.

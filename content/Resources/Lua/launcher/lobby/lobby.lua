@@ -15,6 +15,8 @@ function M.Start(coreVersion)
     M.root:Open(Home, nil, CS.Zenlo.UIContext.Get({ core = coreVersion }))
     -- The lobby's music comes in once the screen is up.
     CS.Zenlo.Scheduler.Timeout(function() Sound.Music(Sound.lobbyMusic) end, 0.5)
+    -- Glints over the home title's first words.
+    require("launcher.lobby.effects").Glints(185, 1144)
     return M
 end
 

@@ -1,0 +1,10 @@
+namespace Zenlo.Engine;
+
+/// <summary>An alpha at a point (0..1) of a <see cref="Gradient"/>.</summary>
+public struct GradientAlphaKey
+{
+    public float alpha;
+    public float time;
+
+    public GradientAlphaKey(float alpha, float time) { this.alpha = alpha; this.time = time; }
+}
