@@ -85,14 +85,17 @@ public sealed partial class GUISystem
         Rect screen = ToScreen(guiRect);
         Rect clip = Intersect(screen, m_Clip);
         if (clip.width <= 0f || clip.height <= 0f) return;
-        float scale = m_Scale.y;
+        // Glyphs keep their shape under a stretched matrix: they take the smaller scale, so text measured in
+        // GUI units always fits the room the layout gave it.
+        float scale = MathF.Min(m_Scale.x, m_Scale.y);
         float size = style.fontSize;
         int pixelSize = Math.Clamp((int)MathF.Round(size * scale), 1, 512);
-        float lineH = GUIText.LineHeight(font, size) * scale;
-        float ascent = GUIText.Ascent(font, size) * scale;
+        float unit = pixelSize / size;
+        float lineH = GUIText.LineHeight(font, size) * m_Scale.y;
+        float ascent = GUIText.Ascent(font, size) * unit + (lineH - GUIText.LineHeight(font, size) * unit) * 0.5f;
         float innerW = (guiRect.width - style.padding.horizontal) * m_Scale.x;
-        float left = screen.x + style.padding.left * m_Scale.x, top = screen.y + style.padding.top * scale;
-        float innerH = screen.height - (style.padding.vertical) * scale;
+        float left = screen.x + style.padding.left * m_Scale.x, top = screen.y + style.padding.top * m_Scale.y;
+        float innerH = screen.height - style.padding.vertical * m_Scale.y;
         Color32 c32 = c;
 
         int lineCount = style.wordWrap ? GUIText.CountLines(font, size, style.bold, text, guiRect.width - style.padding.horizontal) : 1;
@@ -109,7 +112,7 @@ public sealed partial class GUISystem
                 float x = left;
                 if (col != 0)
                 {
-                    float w = LineWidth(font, size, text, start, end) * m_Scale.x;
+                    float w = LineWidth(font, size, text, start, end) * unit;
                     x = col == 1 ? left + (innerW - w) * 0.5f : left + innerW - w;
                 }
                 EmitLine(font, text, start, end, x, y + ascent, size, pixelSize, style.bold, clip, c32);

@@ -174,6 +174,14 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(TextAsset))]
 // ---- end of UI toolkit, web requests, physics and built-in resources ----
 
+// ---- In-game console and debug tools ----
+[assembly: LuaExport(typeof(Zenlo.IngameConsole))]
+[assembly: LuaExport(typeof(Zenlo.IngameConsole.LogMessage))]
+[assembly: LuaExport(typeof(Zenlo.Console))]
+[assembly: LuaExport(typeof(Zenlo.Console.Log))]
+[assembly: LuaExport(typeof(Zenlo.DemoTest))]
+// ---- end of in-game console and debug tools ----
+
 // ---- System types and the collections that exported members hand to scripts ----
 [assembly: LuaExport(typeof(System.Array))]
 [assembly: LuaExport(typeof(System.DateTime))]
