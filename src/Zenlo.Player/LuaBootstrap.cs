@@ -19,6 +19,7 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         // there with its script traceback.
         Log.exceptionFormatter = static e => e is LuaScriptException script ? ScriptErrorText(script) : null;
         UISystem.Install(context.Host);
+        Tools.DebugTools.Install(context);
         if (!context.Options.NoDemo) new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
         Main.ScriptTimeout = TimeSpan.FromSeconds(context.Options.ScriptTimeout);

@@ -39,6 +39,13 @@ public sealed record PlayerOptions
 
     /// <summary>Seed of the runtime's random numbers (with a fixed delta a headless run repeats exactly); null takes the clock.</summary>
     public int? Seed { get; init; }
+    /// <summary>Measure every frame from the start and log a profile summary at exit.</summary>
+    public bool Profile { get; init; }
+    /// <summary>Reload changed Lua files of the content, launcher and downloaded folders.</summary>
+    public bool Watch { get; init; }
+    /// <summary>Log what is still held (bundles, scene objects, references, pools) at quit.</summary>
+    public bool LeakReport { get; init; }
+
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

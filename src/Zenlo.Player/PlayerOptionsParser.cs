@@ -28,6 +28,9 @@ public static class PlayerOptionsParser
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --seed N            seed of the random numbers (default: from the clock)
+          --profile           measure every frame and print a profile summary at exit (F3 shows the overlay)
+          --watch             reload changed Lua scripts while running
+          --leak-report       print what is still held (bundles, objects, references, pools) at quit
           --help              show this help
         """;
 
@@ -63,6 +66,18 @@ public static class PlayerOptionsParser
                 case "--no-demo":
                     NoValue(name, inline);
                     options = options with { NoDemo = true };
+                    break;
+                case "--profile":
+                    NoValue(name, inline);
+                    options = options with { Profile = true };
+                    break;
+                case "--watch":
+                    NoValue(name, inline);
+                    options = options with { Watch = true };
+                    break;
+                case "--leak-report":
+                    NoValue(name, inline);
+                    options = options with { LeakReport = true };
                     break;
                 case "--frames":
                     options = options with { Frames = ParseFrames(Value(args, ref i, name, inline)) };

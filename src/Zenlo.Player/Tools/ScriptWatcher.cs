@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using Zenlo.Engine;
+
+namespace Zenlo.Player.Tools;
+
+/// <summary>
+/// Watches folders for changed Lua files. Changes arrive on watcher threads and are collected; the main thread
+/// takes them once a frame (<see cref="TakeChanges"/>), so a burst of saves becomes one reload.
+/// </summary>
+public sealed class ScriptWatcher : IDisposable
+{
+    private readonly List<FileSystemWatcher> m_Watchers = new();
+    private readonly ConcurrentDictionary<string, byte> m_Changed = new(StringComparer.Ordinal);
+
+    /// <summary>The folders watched, full paths.</summary>
+    public IReadOnlyList<string> roots { get; }
+
+    public ScriptWatcher(IEnumerable<string> folders)
+    {
+        var list = new List<string>();
+        foreach (string folder in folders)
+        {
+            string full = Path.GetFullPath(folder);
+            if (!Directory.Exists(full) || list.Contains(full)) continue;
+            list.Add(full);
+            var w = new FileSystemWatcher(full, "*.lua")
+            {
+                IncludeSubdirectories = true,
+                NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.FileName | NotifyFilters.Size | NotifyFilters.CreationTime,
+            };
+            w.Changed += OnChange;
+            w.Created += OnChange;
+            w.Renamed += (_, e) => m_Changed.TryAdd(e.FullPath, 0);
+            w.Error += (_, e) => Log.Warning($"Watching scripts: {e.GetException().Message}");
+            w.EnableRaisingEvents = true;
+            m_Watchers.Add(w);
+        }
+        roots = list;
+    }
+
+    private void OnChange(object sender, FileSystemEventArgs e) => m_Changed.TryAdd(e.FullPath, 0);
+
+    /// <summary>Adds a change by hand (tests, and editors that replace files in ways a watcher misses).</summary>
+    public void Notify(string path) => m_Changed.TryAdd(Path.GetFullPath(path), 0);
+
+    /// <summary>The files changed since the last call, each once.</summary>
+    public List<string> TakeChanges()
+    {
+        var result = new List<string>();
+        foreach (string path in m_Changed.Keys)
+            if (m_Changed.TryRemove(path, out _)) result.Add(path);
+        result.Sort(StringComparer.Ordinal);
+        return result;
+    }
+
+    /// <summary>
+    /// The module name a changed file is known by, relative to the watched folder it lies in, with dots for
+    /// separators ("Lua/launcher/main.lua" → "Lua.launcher.main"); none when it lies in no watched folder.
+    /// </summary>
+    public string? ModuleName(string path)
+    {
+        string full = Path.GetFullPath(path);
+        foreach (string root in roots)
+        {
+            string rel = Path.GetRelativePath(root, full);
+            if (rel.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(rel)) continue;
+            if (rel.EndsWith(".lua", StringComparison.OrdinalIgnoreCase)) rel = rel[..^4];
+            return rel.Replace(Path.DirectorySeparatorChar, '.').Replace('/', '.');
+        }
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (FileSystemWatcher w in m_Watchers) w.Dispose();
+        m_Watchers.Clear();
+    }
+}
