@@ -25,17 +25,18 @@ public class DeveloperToolsWindowTests : IDisposable
     private static bool Dark(Color32 c) => c.r < 60 && c.g < 60 && c.b < 70;
     private static bool Red(Color32 c) => c.r > 150 && c.g < 90 && c.b < 90;
 
-    private Screenshot Capture(string name, string actions, params string[] extra)
+    private Screenshot Capture(string name, string actions, string launcherText = FailingLauncher, params string[] extra)
     {
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
         string launcher = Path.Combine(m_Dir, "launcher.lua");
-        File.WriteAllText(launcher, FailingLauncher);
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(actions, ["--frames", "300", "--launcher", launcher, "--screenshot", path, .. extra]);
+        File.WriteAllText(launcher, launcherText);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(actions, [.. extra.Length > 0 ? extra : ["--frames", "300"], "--launcher", launcher, "--screenshot", path]);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.Contains("lobby failure for the console test", r.Output);
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
+        if (launcherText != FailingLauncher) Assert.Contains("console closed by its key", r.Output);
         return Screenshot.Load(path);
     }
 
@@ -53,10 +54,35 @@ public class DeveloperToolsWindowTests : IDisposable
         Assert.True(red, $"no red error text in the console's list; see {shot.Path}");
     }
 
+    // The same failing lobby; the run ends once the console was seen open and then closed by its key.
+    private const string ClosingLauncher = FailingLauncher + """
+
+        local opened, closedAt = false, nil
+        CS.Zenlo.Scheduler.Update(function()
+            local c = CS.Zenlo.IngameConsole.current
+            if c == nil then return end
+            if c.IsVisible then opened = true
+            elseif opened and closedAt == nil then
+                closedAt = CS.Zenlo.Engine.Time.frameCount
+                print("console closed by its key")
+            end
+            if closedAt and CS.Zenlo.Engine.Time.frameCount > closedAt + 60 then CS.Zenlo.Engine.Application.Quit(0) end
+        end)
+        """;
+
     [XvfbFact(NeedsPointer = true)]
     public void The_activation_key_closes_the_console_and_F3_shows_the_profiler_overlay()
     {
-        Screenshot shot = Capture("console-closed-profiler", "sleep 2; xdotool key --window \"$window\" BackSpace; sleep 0.3; xdotool key --window \"$window\" F3");
+        // F3 once; then Backspace now and then (held over a few frames) until the script saw the console closed.
+        const string keys = """
+            xdotool keydown --window "$window" F3; sleep 0.2; xdotool keyup --window "$window" F3
+            for i in $(seq 1 40); do
+              sleep 1.5
+              kill -0 "$player" 2>/dev/null || break
+              xdotool keydown --window "$window" BackSpace; sleep 0.2; xdotool keyup --window "$window" BackSpace
+            done
+            """;
+        Screenshot shot = Capture("console-closed-profiler", keys, ClosingLauncher, "--frames", "100000");
         int dark = s_ListPoints.Count(p => Dark(shot.Mean(p.x, p.y, 3)));
         Assert.True(dark < s_ListPoints.Length, $"the console still covers the lobby; see {shot.Path}");
         // The overlay's box sits at the top-left with its light-green numbers.

@@ -92,7 +92,11 @@ public sealed partial class GUISystem : IOverlayRenderer, IWorldService<GUISyste
 
     public void DrawOverlay(IRenderDevice device)
     {
-        if (m_Clients.Count == 0) return;
+        if (m_Clients.Count == 0)
+        {
+            lastDrawCallCount = lastQuadCount = 0;
+            return;
+        }
         IGUIClient[] clients = m_ClientSnapshot ??= m_Clients.ToArray();
         GUISystem? previous = s_Active;
         s_Active = this;

@@ -89,6 +89,9 @@ public sealed partial class IngameConsole : Behaviour, IGUIClient
 
     public static bool initialized => s_initialized && instance is not null;
 
+    /// <summary>The live console component; none when there is no live console.</summary>
+    public static IngameConsole? current => instance?.GetComponent<IngameConsole>();
+
     protected override void Awake()
     {
         FillColors();
