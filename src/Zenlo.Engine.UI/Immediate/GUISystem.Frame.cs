@@ -59,13 +59,22 @@ public sealed partial class GUISystem
         int h = Screen.height;
         Vector3 mp = input.mousePosition;
         Vector2 mouse = new(mp.x, h - mp.y);
-        m_MouseDelta = m_HasMouse ? mouse - m_LastMouse : Vector2.zero;
-        m_LastMouse = mouse;
-        m_Mouse = mouse;
-        m_HasMouse = true;
         m_Down = input.GetMouseButtonDown(0);
         m_Up = input.GetMouseButtonUp(0);
         m_Held = input.GetMouseButton(0);
+        // On a touch screen (touches not made from the mouse) the first finger is the pointer.
+        if (!input.simulateMouseWithTouches && input.touchCount > 0 && !m_Held && !m_Up)
+        {
+            Touch t = input.GetTouch(0);
+            mouse = new Vector2(t.position.x, h - t.position.y);
+            m_Down = t.phase == TouchPhase.Began;
+            m_Up = t.phase is TouchPhase.Ended or TouchPhase.Canceled;
+            m_Held = !m_Up;
+        }
+        m_MouseDelta = m_HasMouse && !m_Down ? mouse - m_LastMouse : Vector2.zero;
+        m_LastMouse = mouse;
+        m_Mouse = mouse;
+        m_HasMouse = true;
         m_Wheel = input.mouseScrollDelta.y;
         m_HotWindow = WindowUnderPointer();
         m_HoverTooltip = "";

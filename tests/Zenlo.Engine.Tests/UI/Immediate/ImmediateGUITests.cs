@@ -72,6 +72,20 @@ public class ImmediateGUITests
     }
 
     [Fact]
+    public void On_a_touch_screen_the_first_finger_presses_buttons()
+    {
+        int clicks = 0;
+        using var scene = new GUIScene(draw: () => { if (GUI.Button(new Rect(10, 10, 100, 30), "b")) clicks++; });
+        scene.Host.Input.simulateMouseWithTouches = false;
+        foreach (TouchPhase phase in new[] { TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Ended })
+        {
+            scene.Host.Input.InjectTouch(new Touch { phase = phase, position = new Vector2(50, 600 - 20) });
+            scene.Host.Step();
+        }
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_toggle_flips_on_each_click_and_disabled_controls_ignore_the_pointer()
     {
         bool on = false, disabled = false;
