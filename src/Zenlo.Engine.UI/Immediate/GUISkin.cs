@@ -65,7 +65,7 @@ public sealed class GUISkin
             name = "verticalscrollbarthumb", padding = new(), margin = new(),
             normal = new(new Color(0.45f, 0.45f, 0.5f, 1f), text), hover = new(new Color(0.6f, 0.6f, 0.65f, 1f), text), active = new(new Color(0.7f, 0.7f, 0.8f, 1f), text),
         };
-        skin.tooltip = new GUIStyle { name = "tooltip", normal = new(new Color(0.05f, 0.05f, 0.05f, 0.95f), new Color(1f, 1f, 0.85f, 1f)), padding = new(6, 6, 3, 3) };
+        skin.tooltip = new GUIStyle { name = "tooltip", wordWrap = true, alignment = TextAnchor.UpperLeft, normal = new(new Color(0.05f, 0.05f, 0.05f, 0.95f), new Color(1f, 1f, 0.85f, 1f)), padding = new(6, 6, 3, 3) };
         return skin;
     }
 }

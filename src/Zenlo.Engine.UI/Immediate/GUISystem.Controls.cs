@@ -225,12 +225,6 @@ public sealed partial class GUISystem
         PopClip();
     }
 
-    /// <summary>Records the content height of a scroll view started with a known height (no layout inside).</summary>
-    internal void SetScrollContent(float height)
-    {
-        if (m_ScrollFrames.Count > 0) m_Scrolls[m_ScrollFrames.Peek().key].content = height;
-    }
-
     private readonly GUIContent m_Temp = new();
 
     /// <summary>A shared content for a plain text (drawn before the next control asks for it).</summary>

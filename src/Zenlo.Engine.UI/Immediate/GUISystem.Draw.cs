@@ -196,14 +196,13 @@ public sealed partial class GUISystem
         float maxW = Math.Min(480f, Screen.width);
         var content = new GUIContent(tip);
         float w = Math.Min(style.CalcSize(content).x, maxW);
-        GUIStyle wrapped = style;
         float h = style.CalcHeight(content, w);
         float x = Math.Clamp(m_Mouse.x + 12f, 0f, Math.Max(0f, Screen.width - w));
         float y = m_Mouse.y + 20f;
         if (y + h > Screen.height) y = Math.Max(0f, m_Mouse.y - h - 4f);
         var r = new Rect(x, y, w, h);
         FillRect(r, style.normal.background);
-        DrawText(r, tip, wrapped, style.normal.textColor);
+        DrawText(r, tip, style, style.normal.textColor);
         m_Segment = saved;
     }
 
