@@ -75,12 +75,12 @@ public sealed partial class GUISystem
         if (m_Down && m_HotWindow == w.key) w.z = ++m_TopZ;
 
         Segment savedSegment = m_Segment;
-        int savedWindow = m_Window, savedIndex = m_ControlIndex;
+        int savedWindow = m_Window, savedIndex = m_ControlIndex, savedScroll = m_ScrollIndex, savedGroup = m_GroupIndex;
         int layoutDepth = m_Layout.Count;
         m_CurrentWindow = w;
         m_Segment = w.segment;
         m_Window = w.key;
-        m_ControlIndex = 0;
+        m_ControlIndex = m_ScrollIndex = m_GroupIndex = 0;
         PushClip(rect, rect.position);
         try
         {
@@ -103,6 +103,8 @@ public sealed partial class GUISystem
             m_Segment = savedSegment;
             m_Window = savedWindow;
             m_ControlIndex = savedIndex;
+            m_ScrollIndex = savedScroll;
+            m_GroupIndex = savedGroup;
         }
         rect.position += w.drag;
         w.screenRect = ToScreen(rect);
@@ -161,7 +163,7 @@ public sealed partial class GUISystem
     /// </summary>
     internal Vector2 BeginScrollView(Rect position, Vector2 scroll, float? contentHeight, GUIStyle background, bool layout)
     {
-        long id = NextControlId();
+        long id = NextScrollKey();
         long thumbId = NextControlId();
         if (!m_Scrolls.TryGetValue(id, out ScrollState? st)) m_Scrolls[id] = st = new ScrollState();
         float content = contentHeight ?? st.content;

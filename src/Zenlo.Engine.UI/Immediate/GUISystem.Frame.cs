@@ -15,6 +15,10 @@ public sealed partial class GUISystem
     private Rect m_Clip;
     private int m_Window;       // key of the window being drawn; 0 outside windows
     private int m_ControlIndex; // controls made so far in that window
+    // Scroll views and layout groups count on their own, so their remembered state (scroll ends, measured
+    // widths) stays theirs when the controls before them come and go.
+    private int m_ScrollIndex, m_GroupIndex;
+    private int m_ClientOrdinal;
     private long m_Active;      // the control the pointer pressed; 0 when none
     private int m_HotWindow;    // the window under the pointer by last frame's rectangles; 0 when none
     private int m_TopZ;
@@ -125,7 +129,7 @@ public sealed partial class GUISystem
         m_Origin = Vector2.zero;
         m_Clip = new Rect(0f, 0f, Screen.width, Screen.height);
         m_Window = 0;
-        m_ControlIndex = 0;
+        m_ControlIndex = m_ScrollIndex = m_GroupIndex = 0;
         m_Segment = m_Root;
         TintColor = ContentColor = BackgroundColor = Color.white;
         Enabled = true;
@@ -147,6 +151,12 @@ public sealed partial class GUISystem
 
     /// <summary>A control's id: its window and its place among that window's controls this frame.</summary>
     internal long NextControlId() => ((long)m_Window << 32) | (uint)++m_ControlIndex;
+
+    /// <summary>Key of remembered state: the window, or outside windows the client, and an ordinal of its own kind.</summary>
+    private long StateKey(int ordinal, uint kind) => ((long)(m_Window != 0 ? m_Window : -1 - m_ClientOrdinal) << 32) | kind | (uint)ordinal;
+
+    internal long NextScrollKey() => StateKey(++m_ScrollIndex, 0x8000_0000u);
+    internal long NextGroupKey() => StateKey(++m_GroupIndex, 0x4000_0000u);
 
     /// <summary>The rectangle in screen pixels (top-left origin) of a rectangle in the current GUI space.</summary>
     internal Rect ToScreen(Rect r)

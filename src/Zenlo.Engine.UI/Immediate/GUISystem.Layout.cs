@@ -57,7 +57,7 @@ public sealed partial class GUISystem
         {
             if (m_Layout.Count == 0)
                 // Outside windows, automatic layout fills the screen (in GUI units).
-                PushGroup(new Rect(0f, 0f, Screen.width / m_Scale.x, Screen.height / m_Scale.y), horizontal: false, key: ((long)m_Window << 32) | 0xFFFF_FFFFL);
+                PushGroup(new Rect(0f, 0f, Screen.width / m_Scale.x, Screen.height / m_Scale.y), horizontal: false, key: StateKey(0, 0xC000_0000u));
             return m_Layout[^1];
         }
     }
@@ -164,7 +164,7 @@ public sealed partial class GUISystem
     {
         LayoutGroup parent = CurrentGroup;
         ReadOptions(options, out float fw, out float fh, out _, out float maxW, out _, out _, out _, out _);
-        long key = ((long)m_Window << 32) | (uint)++m_ControlIndex;
+        long key = NextGroupKey();
         float x = parent.horizontal ? parent.cursor : parent.rect.x;
         float y = parent.horizontal ? parent.rect.y : parent.cursor;
         float w = fw > 0f ? fw : parent.horizontal ? parent.rect.xMax - parent.cursor : parent.rect.width;

@@ -103,7 +103,11 @@ public sealed partial class GUISystem : IOverlayRenderer, IWorldService<GUISyste
         try
         {
             BeginPass();
-            for (int i = 0; i < clients.Length; i++) RunClient(clients[i]);
+            for (int i = 0; i < clients.Length; i++)
+            {
+                m_ClientOrdinal = i;
+                RunClient(clients[i]);
+            }
             EndPass(device);
         }
         finally { s_Active = previous; }

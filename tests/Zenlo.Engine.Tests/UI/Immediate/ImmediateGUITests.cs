@@ -220,6 +220,29 @@ public class ImmediateGUITests
     }
 
     [Fact]
+    public void A_scroll_view_keeps_its_state_when_controls_before_it_come_and_go()
+    {
+        Vector2 second = new(0, float.MaxValue);
+        int before = 3;
+        using var scene = new GUIScene(draw: () =>
+        {
+            GUILayout.Window(1, new Rect(0, 0, 400, 500), _ =>
+            {
+                for (int i = 0; i < before; i++) GUILayout.Label("line", GUILayout.Height(20));
+                second = GUILayout.BeginScrollView(second, GUILayout.Height(100));
+                for (int i = 0; i < 40; i++) GUILayout.Label("row", GUILayout.Height(20));
+                GUILayout.EndScrollView();
+            }, "");
+        });
+        scene.Host.Step(3);
+        float end = second.y;
+        Assert.True(end > 600, $"at the end: {end}");
+        before = 7;
+        scene.Host.Step(3);
+        Assert.Equal(end, second.y);
+    }
+
+    [Fact]
     public void Only_rows_inside_a_scroll_view_make_quads()
     {
         if (!HasFont) return;
