@@ -64,6 +64,8 @@ public class DeveloperToolsWindowTests : IDisposable
             if c.IsVisible then opened = true
             elseif opened and closedAt == nil then
                 closedAt = CS.Zenlo.Engine.Time.frameCount
+                -- Later presses of the test's key loop must not open it again before the run ends.
+                c.activateKey = CS.Zenlo.Engine.KeyCode.None
                 print("console closed by its key")
             end
             if closedAt and CS.Zenlo.Engine.Time.frameCount > closedAt + 60 then CS.Zenlo.Engine.Application.Quit(0) end

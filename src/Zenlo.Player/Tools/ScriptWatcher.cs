@@ -15,7 +15,9 @@ public sealed class ScriptWatcher : IDisposable
     /// <summary>The folders watched, full paths.</summary>
     public IReadOnlyList<string> roots { get; }
 
-    public ScriptWatcher(IEnumerable<string> folders)
+    /// <param name="folders">Folders to watch (missing ones are left out).</param>
+    /// <param name="poll">Look at the files twice a second instead of asking the system for change events.</param>
+    public ScriptWatcher(IEnumerable<string> folders, bool poll = false)
     {
         var list = new List<string>();
         foreach (string folder in folders)
@@ -23,19 +25,70 @@ public sealed class ScriptWatcher : IDisposable
             string full = Path.GetFullPath(folder);
             if (!Directory.Exists(full) || list.Contains(full)) continue;
             list.Add(full);
-            var w = new FileSystemWatcher(full, "*.lua")
+            if (poll) { m_Polled.Add(full); continue; }
+            try { Watch(full); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
             {
-                IncludeSubdirectories = true,
-                NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.FileName | NotifyFilters.Size | NotifyFilters.CreationTime,
-            };
+                // A machine out of file-watch handles still reloads, by looking at the files twice a second.
+                Log.Warning($"Watching scripts in {full}: {e.Message}; checking the files for changes instead.");
+                m_Polled.Add(full);
+            }
+        }
+        roots = list;
+        if (m_Polled.Count > 0)
+        {
+            foreach (string root in m_Polled) Scan(root, report: false);
+            m_Timer = new Timer(_ => { foreach (string root in m_Polled) Scan(root, report: true); }, null, PollMilliseconds, PollMilliseconds);
+        }
+    }
+
+    private const int PollMilliseconds = 500;
+    private readonly List<string> m_Polled = new();
+    private readonly Dictionary<string, DateTime> m_Stamps = new(StringComparer.Ordinal);
+    private Timer? m_Timer;
+
+    private void Watch(string full)
+    {
+        var w = new FileSystemWatcher(full, "*.lua")
+        {
+            IncludeSubdirectories = true,
+            NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.FileName | NotifyFilters.Size | NotifyFilters.CreationTime,
+        };
+        try
+        {
             w.Changed += OnChange;
             w.Created += OnChange;
             w.Renamed += (_, e) => m_Changed.TryAdd(e.FullPath, 0);
             w.Error += (_, e) => Log.Warning($"Watching scripts: {e.GetException().Message}");
             w.EnableRaisingEvents = true;
-            m_Watchers.Add(w);
         }
-        roots = list;
+        catch
+        {
+            w.Dispose();
+            throw;
+        }
+        m_Watchers.Add(w);
+    }
+
+    /// <summary>Notes files whose write time changed since the last scan (timer thread only).</summary>
+    private void Scan(string root, bool report)
+    {
+        try
+        {
+            lock (m_Stamps)
+                foreach (string file in Directory.EnumerateFiles(root, "*.lua", SearchOption.AllDirectories))
+                {
+                    DateTime stamp = File.GetLastWriteTimeUtc(file);
+                    if (m_Stamps.TryGetValue(file, out DateTime old) && old == stamp) continue;
+                    bool known = m_Stamps.ContainsKey(file);
+                    m_Stamps[file] = stamp;
+                    if (report || known) m_Changed.TryAdd(file, 0);
+                }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder being rewritten is looked at again next time.
+        }
     }
 
     private void OnChange(object sender, FileSystemEventArgs e) => m_Changed.TryAdd(e.FullPath, 0);
@@ -72,6 +125,8 @@ public sealed class ScriptWatcher : IDisposable
 
     public void Dispose()
     {
+        m_Timer?.Dispose();
+        m_Timer = null;
         foreach (FileSystemWatcher w in m_Watchers) w.Dispose();
         m_Watchers.Clear();
     }
