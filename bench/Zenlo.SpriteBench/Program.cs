@@ -22,6 +22,6 @@ internal static class Program
                 default: rest.Add(args[i]); break;
             }
         }
-        return PlayerApp.Start(rest, Console.Out, Console.Error, _ => new SwarmBootstrap(swarm));
+        return PlayerApp.Start(rest, System.Console.Out, System.Console.Error, _ => new SwarmBootstrap(swarm));
     }
 }

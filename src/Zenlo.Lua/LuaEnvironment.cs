@@ -247,6 +247,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
             if (!m_PendingUnrefs.IsEmpty)
                 ReleasePending(L);
             StartBudget();
+            if (MeasureScriptTime) m_EntryStart = System.Diagnostics.Stopwatch.GetTimestamp();
         }
         m_CallDepth++;
         return L;
@@ -256,6 +257,7 @@ public sealed unsafe partial class LuaEnvironment : IDisposable
     {
         if (--m_CallDepth == 0 && m_State != 0)
         {
+            if (m_EntryStart != 0) EndScriptTime();
             EndBudget();
             Translator.DeliverNotices();
         }

@@ -14,10 +14,12 @@ public abstract unsafe class LuaReference : IDisposable
     {
         Environment = environment;
         m_Reference = reference;
+        if (reference > 0) Interlocked.Increment(ref environment.m_LiveReferences);
     }
 
     ~LuaReference()
     {
+        if (m_Reference > 0) Interlocked.Decrement(ref Environment.m_LiveReferences);
         if (m_Reference > 0 && !Environment.IsDisposed)
             Environment.QueueUnref(m_Reference);
     }
@@ -73,6 +75,7 @@ public abstract unsafe class LuaReference : IDisposable
 
     public void Dispose()
     {
+        if (m_Reference > 0) Interlocked.Decrement(ref Environment.m_LiveReferences);
         if (m_Reference > 0 && !Environment.IsDisposed)
             LuaNative.luaL_unref(Environment.State, LuaNative.LUA_REGISTRYINDEX, m_Reference);
         m_Reference = 0;

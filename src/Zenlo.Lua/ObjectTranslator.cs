@@ -32,6 +32,8 @@ internal sealed unsafe class ObjectTranslator
 
     /// <summary>Number of objects that currently have a userdata.</summary>
     public int LiveObjectCount => m_Keys.Count;
+    /// <summary>A copy of the objects that have userdata now.</summary>
+    public IEnumerable<object> KnownObjects => m_Keys.Keys.ToArray();
 
     public void CreateMetatables(nint L)
     {

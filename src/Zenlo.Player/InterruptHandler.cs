@@ -23,7 +23,7 @@ public sealed class InterruptHandler : IDisposable
         m_World = world;
         m_Error = error;
         m_Flush = flush;
-        Console.CancelKeyPress += OnCancel;
+        System.Console.CancelKeyPress += OnCancel;
     }
 
     private void OnCancel(object? sender, ConsoleCancelEventArgs e)
@@ -42,5 +42,5 @@ public sealed class InterruptHandler : IDisposable
         Environment.Exit(ExitCode);
     }
 
-    public void Dispose() => Console.CancelKeyPress -= OnCancel;
+    public void Dispose() => System.Console.CancelKeyPress -= OnCancel;
 }

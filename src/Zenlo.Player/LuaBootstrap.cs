@@ -20,6 +20,7 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         Log.exceptionFormatter = static e => e is LuaScriptException script ? ScriptErrorText(script) : null;
         UISystem.Install(context.Host);
         if (Host.HostSetup.Install(context.Options) is { } sessionLog) Application.quitting += sessionLog.Dispose;
+        Tools.DebugTools.Install(context);
         if (!context.Options.NoDemo) new Demo.DemoBootstrap().Boot(context);
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
         Main.ScriptTimeout = TimeSpan.FromSeconds(context.Options.ScriptTimeout);

@@ -49,6 +49,13 @@ public sealed record PlayerOptions
     public string? TestServerUrl { get; init; }
     /// <summary>Where to record the mixed sound as a WAV file; the mix then follows the frames' time instead of a device.</summary>
     public string? AudioOutPath { get; init; }
+    /// <summary>Measure every frame from the start and log a profile summary at exit.</summary>
+    public bool Profile { get; init; }
+    /// <summary>Reload changed Lua files of the content, launcher and downloaded folders.</summary>
+    public bool Watch { get; init; }
+    /// <summary>Log what is still held (bundles, scene objects, references, pools) at quit.</summary>
+    public bool LeakReport { get; init; }
+
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 

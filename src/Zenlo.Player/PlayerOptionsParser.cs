@@ -33,6 +33,9 @@ public static class PlayerOptionsParser
           --host-replies FILE JSON reply table of the desktop host (message name to reply)
           --test-server URL   base URL of the test game server; the demo game plays against it
           --audio-out FILE    write the mixed sound to a WAV file (paced by game time)
+          --profile           measure every frame and print a profile summary at exit (F3 shows the overlay)
+          --watch             reload changed Lua scripts while running
+          --leak-report       print what is still held (bundles, objects, references, pools) at quit
           --help              show this help
         """;
 
@@ -68,6 +71,18 @@ public static class PlayerOptionsParser
                 case "--no-demo":
                     NoValue(name, inline);
                     options = options with { NoDemo = true };
+                    break;
+                case "--profile":
+                    NoValue(name, inline);
+                    options = options with { Profile = true };
+                    break;
+                case "--watch":
+                    NoValue(name, inline);
+                    options = options with { Watch = true };
+                    break;
+                case "--leak-report":
+                    NoValue(name, inline);
+                    options = options with { LeakReport = true };
                     break;
                 case "--frames":
                     options = options with { Frames = ParseFrames(Value(args, ref i, name, inline)) };

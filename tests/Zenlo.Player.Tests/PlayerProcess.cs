@@ -119,6 +119,39 @@ internal static class PlayerProcess
         lock (output) return new Result(p.ExitCode, output.ToString(), stderr.Result);
     }
 
+    /// <summary>
+    /// Runs the player headless and, each time a line of its output contains the next step's text, runs that step
+    /// (edits a file, say); the player is expected to end by itself after the last step.
+    /// </summary>
+    public static Result RunWithSteps(IReadOnlyList<(string waitFor, Action act)> steps, params string[] args)
+    {
+        var info = StartInfo([.. PlayerCommand(), .. args]);
+        var output = new System.Text.StringBuilder();
+        int next = 0;
+        using Process p = new() { StartInfo = info };
+        p.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null) return;
+            lock (output)
+            {
+                output.AppendLine(e.Data);
+                if (next < steps.Count && e.Data.Contains(steps[next].waitFor, StringComparison.Ordinal)) steps[next++].act();
+            }
+        };
+        p.Start();
+        p.StandardInput.Close();
+        p.BeginOutputReadLine();
+        Task<string> stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(s_Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            lock (output) return new Result(-1, output.ToString() + $"\n(killed after {s_Timeout}, at step {next})", stderr.Result);
+        }
+        p.WaitForExit();
+        lock (output) return new Result(p.ExitCode, output.ToString(), stderr.Result);
+    }
+
     private static ProcessStartInfo StartInfo(string[] command)
     {
         var info = new ProcessStartInfo

@@ -19,7 +19,7 @@ public static class Program
     {
         if (args.Length < 3 || args[0] != "build")
         {
-            Console.Error.WriteLine(Usage);
+            System.Console.Error.WriteLine(Usage);
             return 2;
         }
         var sources = new List<string>();
@@ -36,7 +36,7 @@ public static class Program
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal))
                     {
-                        Console.Error.WriteLine($"unknown option {args[i]}\n{Usage}");
+                        System.Console.Error.WriteLine($"unknown option {args[i]}\n{Usage}");
                         return 2;
                     }
                     sources.Add(args[i]);
@@ -46,11 +46,11 @@ public static class Program
         var builder = new ContentBuilder(args[1]) { ResourcesFolder = resources is null ? null : Path.GetFullPath(resources), Download = download };
         if (builder.Build(sources, referenceOnly))
         {
-            Console.WriteLine($"Zenlo.ContentTool: {builder.Outputs.Count} files up to date in {builder.OutputFolder}");
+            System.Console.WriteLine($"Zenlo.ContentTool: {builder.Outputs.Count} files up to date in {builder.OutputFolder}");
             return 0;
         }
-        foreach (ContentError error in builder.Errors) Console.Error.WriteLine("error: " + error);
-        Console.Error.WriteLine($"Zenlo.ContentTool: {builder.Errors.Count} error(s); nothing was written.");
+        foreach (ContentError error in builder.Errors) System.Console.Error.WriteLine("error: " + error);
+        System.Console.Error.WriteLine($"Zenlo.ContentTool: {builder.Errors.Count} error(s); nothing was written.");
         return 1;
     }
 }

@@ -52,7 +52,7 @@ public class AssetLoadBenchmarks
         m_OnLoaded = OnLoaded;
 
         LoadAllAsync();
-        Console.WriteLine($"// first run: {m_FramesPerRun[^1]} frames, {m_Missing} of {m_Loads.Count} loads gave nothing, " +
+        System.Console.WriteLine($"// first run: {m_FramesPerRun[^1]} frames, {m_Missing} of {m_Loads.Count} loads gave nothing, " +
                           $"{AssetBundle.GetAllLoadedAssetBundles().Count()} bundles open");
         m_Cached = Zenlo.Assets.LoadAsset<GameObject>(CachedShortPath)
             ?? throw new InvalidOperationException("The cached template did not load.");
@@ -63,7 +63,7 @@ public class AssetLoadBenchmarks
     public void Cleanup()
     {
         if (m_FramesPerRun.Count > 0)
-            Console.WriteLine($"// frames per run of {m_Loads.Count} loads: min {m_FramesPerRun.Min()}, max {m_FramesPerRun.Max()}, " +
+            System.Console.WriteLine($"// frames per run of {m_Loads.Count} loads: min {m_FramesPerRun.Min()}, max {m_FramesPerRun.Max()}, " +
                               $"mean {m_FramesPerRun.Average():F1} over {m_FramesPerRun.Count} runs; loads that gave nothing: {m_Missing}");
         Zenlo.Assets.ResetIndex();
         GameManager.ResetState();

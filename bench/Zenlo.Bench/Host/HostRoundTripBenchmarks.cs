@@ -84,7 +84,7 @@ public class HostRoundTripBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (m_Trips > 0) Console.WriteLine($"// frames per round trip at {FrameMs} ms a frame: {(double)m_Frames / m_Trips:F2} over {m_Trips} trips");
+        if (m_Trips > 0) System.Console.WriteLine($"// frames per round trip at {FrameMs} ms a frame: {(double)m_Frames / m_Trips:F2} over {m_Trips} trips");
         m_Server?.Dispose();
         m_Host?.Dispose();
     }

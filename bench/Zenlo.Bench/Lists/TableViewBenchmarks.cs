@@ -57,7 +57,7 @@ public class TableViewBenchmarks
             m_Table.JumpTo(50000);
             int frames = 0;
             while (m_Table.GetCellAt(50000) is null && frames < 100) { m_Host.Step(); frames++; }
-            Console.WriteLine($"// jump to item 50,000: shown after {frames} frame(s)");
+            System.Console.WriteLine($"// jump to item 50,000: shown after {frames} frame(s)");
             m_Table.scrollPosition = 0f;
         }
     }
@@ -87,13 +87,13 @@ public class TableViewBenchmarks
             label.text = m_Labels[i];
         }
         m_Host.Step();
-        Console.WriteLine($"// naive list of {Items}: set-up {watch.Elapsed.TotalMilliseconds:F0} ms, {(GC.GetAllocatedBytesForCurrentThread() - before) / 1024 / 1024.0:F1} MB allocated");
+        System.Console.WriteLine($"// naive list of {Items}: set-up {watch.Elapsed.TotalMilliseconds:F0} ms, {(GC.GetAllocatedBytesForCurrentThread() - before) / 1024 / 1024.0:F1} MB allocated");
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (m_Table is not null) Console.WriteLine($"// live cells: {m_Table.activeCellCount} shown, {m_Table.recycledContainer.count} idle");
+        if (m_Table is not null) System.Console.WriteLine($"// live cells: {m_Table.activeCellCount} shown, {m_Table.recycledContainer.count} idle");
         m_Host.Dispose();
     }
 

@@ -57,7 +57,7 @@ public class CanvasBenchmarks
         }
         Step();
         LastDrawCalls = UISystem.Current.Overlay.lastDrawCallCount;
-        Console.WriteLine($"// UI draw calls per frame: {LastDrawCalls} for {UISystem.Current.Overlay.lastGraphicCount} graphics");
+        System.Console.WriteLine($"// UI draw calls per frame: {LastDrawCalls} for {UISystem.Current.Overlay.lastGraphicCount} graphics");
     }
 
     [GlobalCleanup]

@@ -86,7 +86,7 @@ public class HeadlessCanvasBenchmarks
         int recorded = 0;
         foreach (RecordedDrawCall call in m_Host.Device.LastFrame)
             if (call.Kind == DrawCallKind.UI) recorded++;
-        Console.WriteLine($"// {frame}: {ui.Overlay.lastDrawCallCount} UI draw calls ({recorded} recorded) for " +
+        System.Console.WriteLine($"// {frame}: {ui.Overlay.lastDrawCallCount} UI draw calls ({recorded} recorded) for " +
                           $"{ui.Overlay.lastGraphicCount} graphics; rebuilt {layout} layout, {graphic} graphic");
     }
 }

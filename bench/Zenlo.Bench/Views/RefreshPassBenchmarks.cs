@@ -41,7 +41,7 @@ public class RefreshPassBenchmarks
         m_Canvases = canvases.Select(c => c.canvas).ToArray();
         m_Depths = canvases.Select(c => c.depth).ToArray();
         m_Cameras = canvases.Select(c => c.canvas.worldCamera).ToArray();
-        Console.WriteLine($"// {root.entityCount} views, {m_Canvases.Length} layers placed per pass");
+        System.Console.WriteLine($"// {root.entityCount} views, {m_Canvases.Length} layers placed per pass");
     }
 
     [GlobalCleanup]

@@ -127,7 +127,7 @@ public class ViewOpenCloseBenchmarks
         }
         root.Close(m_Script, destroy: true);
         m_Bench.Host.Step();
-        Console.WriteLine($"// frames from the open call to the first frame that draws the view (destroyed before, template cached): "
+        System.Console.WriteLine($"// frames from the open call to the first frame that draws the view (destroyed before, template cached): "
                           + $"synchronous {sync.Min()}–{sync.Max()} (mean {sync.Average():F1}), asynchronous {async.Min()}–{async.Max()} (mean {async.Average():F1}) over {sync.Count} opens");
     }
 

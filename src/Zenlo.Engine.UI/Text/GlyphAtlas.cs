@@ -23,6 +23,7 @@ internal sealed class GlyphAtlas
     private bool m_Dirty;
     private byte[] m_Coverage = new byte[64 * 64];
     private Color32[] m_Pixels = new Color32[64 * 64];
+    private Glyph? m_White;
 
     /// <summary>Enabled texts that draw from this atlas; they rebuild when it is cleared.</summary>
     internal readonly HashSet<Text> ActiveTexts = new(ReferenceEqualityComparer.Instance);
@@ -41,6 +42,7 @@ internal sealed class GlyphAtlas
             {
                 m_Texture = new Texture2D(m_Size, m_Size) { name = "Glyph Atlas", filterMode = FilterMode.Bilinear };
                 m_Glyphs.Clear();
+                m_White = null;
                 m_CursorX = m_ShelfY = m_ShelfHeight = 0;
                 m_Dirty = true;
             }
@@ -119,6 +121,7 @@ internal sealed class GlyphAtlas
         Texture2D tex = texture;
         tex.Reinitialize(m_Size, m_Size);
         m_Glyphs.Clear();
+        m_White = null;
         m_CursorX = m_ShelfY = m_ShelfHeight = 0;
         m_Dirty = true;
         version++;
@@ -126,6 +129,28 @@ internal sealed class GlyphAtlas
             if (EngineObject.IsAlive(t)) t.SetVerticesDirty();
         try { rebuilt?.Invoke(); }
         catch (Exception e) { Log.Exception(e); }
+    }
+
+    /// <summary>
+    /// A small opaque white block in the atlas: solid quads sample its centre, so boxes and text share one texture
+    /// and draw in one batch. Valid until <see cref="version"/> changes.
+    /// </summary>
+    public Glyph WhiteBlock()
+    {
+        if (m_White is { } white && m_Texture is { IsDestroyed: false }) return white;
+        const int side = 4;
+        Texture2D tex = texture;
+        if (!Reserve(side, side, out int px, out int py)) return default;
+        Span<Color32> block = stackalloc Color32[side * side];
+        block.Fill(new Color32(255, 255, 255, 255));
+        tex.SetPixels32(px, py, side, side, block);
+        m_Dirty = true;
+        float size = m_Size;
+        // The centre of the block, so bilinear filtering never reaches a neighbour.
+        float u = (px + side / 2f) / size, v = (py + side / 2f) / size;
+        white = new Glyph(u, v, u, v, side, side, 0, 0);
+        m_White = white;
+        return white;
     }
 
     /// <summary>Sends new glyphs to the device, once per frame at most.</summary>

@@ -159,22 +159,35 @@ public sealed partial class World
     /// <summary>Runs one frame in the engine's fixed order.</summary>
     public void RunFrame()
     {
+        IFrameStageObserver? o = stageObserver;
         AdvanceTime();
+        o?.StageBegan(FrameStage.Input);
         RunPhases(FramePhaseOrder.Input);
+        o?.StageBegan(FrameStage.FixedSteps);
         RunFixedSteps();
+        o?.StageBegan(FrameStage.Update);
         RunPendingStarts();
         Updates.UpdatePass();
+        o?.StageBegan(FrameStage.Coroutines);
         AsyncOperations.PollAll();
         Coroutines.RunFramePhase();
         RunPhases(FramePhaseOrder.AfterUpdate);
+        o?.StageBegan(FrameStage.LateUpdate);
         Updates.LateUpdatePass();
+        o?.StageBegan(FrameStage.Layout);
         RunPhases(FramePhaseOrder.AfterLateUpdate);
+        o?.StageBegan(FrameStage.Render);
         RunPhases(FramePhaseOrder.Render);
+        o?.StageBegan(FrameStage.EndOfFrame);
         Coroutines.RunEndOfFrame();
         RunPhases(FramePhaseOrder.EndOfFrame);
         RunDestroys();
         Input.EndFrame();
+        o?.StageBegan(FrameStage.Done);
     }
+
+    /// <summary>Told when each stage of a frame begins (a profiler); read once per frame.</summary>
+    public IFrameStageObserver? stageObserver { get; set; }
 
     private void AdvanceTime()
     {

@@ -17,8 +17,15 @@ public sealed class RenderPipeline : IFramePhase
         GraphicsDevice.Current = device;
     }
 
-    public IRenderDevice Device { get; }
+    public IRenderDevice Device { get; private set; }
     public FramePhaseOrder Order => FramePhaseOrder.Render;
+
+    /// <summary>Draws through another device from the next frame (a counting wrapper of the current one, and back).</summary>
+    public void SetDevice(IRenderDevice device)
+    {
+        Device = device ?? throw new ArgumentNullException(nameof(device));
+        GraphicsDevice.Current = device;
+    }
 
     public void AddOverlay(IOverlayRenderer overlay)
     {

@@ -39,6 +39,10 @@ public static partial class Assets
         /// <summary>Direct use, dependency references, the shader bundle's own reference and waiting asynchronous loads.</summary>
         public int referenceCount { get; set; }
 
+        /// <summary>Who took the first reference, as <see cref="openerProbe"/> described it; none when nobody asked.</summary>
+        [Zenlo.Lua.LuaHide]
+        public string? openedBy { get; set; }
+
         /// <summary>True while an asset or scene of this bundle is in direct use.</summary>
         public bool isUsed => m_Used;
 
@@ -90,6 +94,7 @@ public static partial class Assets
                     d.referenceCount++;
                     d.Open(async);
                 }
+                if (referenceCount == 0 && openerProbe is { } probe) openedBy = probe();
                 referenceCount++;
                 if (used)
                 {

@@ -10,6 +10,22 @@ namespace Zenlo;
 public sealed class GameObjectPool : Disposable
 {
     private GameObject? m_ObjectContainer;
+    private readonly List<GameObject> m_Made = new();
+
+    /// <summary>The pool's name (its container is "#GOP#" + name).</summary>
+    public string name { get; private set; } = "";
+
+    /// <summary>Objects this pool made that are alive and lent out (not back in the pool).</summary>
+    public int CountOut
+    {
+        get
+        {
+            int n = 0;
+            foreach (GameObject o in m_Made)
+                if (EngineObject.IsAlive(o) && (m_ObjectContainer is null || !EngineObject.IsAlive(m_ObjectContainer) || o.transform.parent != m_ObjectContainer.transform)) n++;
+            return n;
+        }
+    }
     private readonly Dictionary<string, Stack<GameObject>> m_AssetObjects = new(StringComparer.Ordinal);
 
     /// <summary>A pool whose container survives scene loads.</summary>
@@ -19,10 +35,12 @@ public sealed class GameObjectPool : Disposable
 
     public GameObjectPool(string name, Transform? parent, bool dontDestroyOnLoad)
     {
+        this.name = name;
         m_ObjectContainer = new GameObject("#GOP#" + name);
         m_ObjectContainer.SetActive(false);
         if (parent is not null) m_ObjectContainer.transform.SetParent(parent, false);
         if (dontDestroyOnLoad) EngineObject.DontDestroyOnLoad(m_ObjectContainer);
+        PoolRegistry.Add(this);
     }
 
     /// <summary>Borrows an object for a template path; raises an error when the template cannot be loaded.</summary>
@@ -101,6 +119,8 @@ public sealed class GameObjectPool : Disposable
         if (!EngineObject.IsAlive(m_ObjectContainer)) throw new ObjectDisposedException(nameof(GameObjectPool), "The pool was disposed; make a new one.");
         GameObject obj = EngineObject.Instantiate(template, m_ObjectContainer!.transform);
         (obj.GetComponent<PoolObject>() ?? obj.AddComponent<PoolObject>()).value = path;
+        m_Made.RemoveAll(static o => !EngineObject.IsAlive(o));
+        m_Made.Add(obj);
         return obj;
     }
 

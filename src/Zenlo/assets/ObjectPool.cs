@@ -4,7 +4,7 @@ namespace Zenlo;
 /// An unbounded pool of reusable objects: the most recently released element is handed out first.
 /// The pool never destroys elements; a second release of a free element is ignored.
 /// </summary>
-public class ObjectPool<T> : Disposable where T : notnull
+public class ObjectPool<T> : Disposable, PoolRegistry.IPoolCount where T : notnull
 {
     private readonly Stack<T> m_Stack = new();
     // Identity, not value equality: two distinct but equal elements are both kept.
@@ -26,7 +26,13 @@ public class ObjectPool<T> : Disposable where T : notnull
         m_ActionOnCreate = actionOnCreate;
         m_ActionOnGet = actionOnGet;
         m_ActionOnRelease = actionOnRelease;
+        PoolRegistry.Add(this);
     }
+
+    /// <summary>Elements handed out and not released yet.</summary>
+    public int CountOut { get; private set; }
+
+    string PoolRegistry.IPoolCount.Describe() => $"{GetType().Name.Split('`')[0]}<{typeof(T).Name}>";
 
     /// <summary>Number of free elements waiting to be reused.</summary>
     public int CountInactive => m_Stack.Count;
@@ -45,6 +51,7 @@ public class ObjectPool<T> : Disposable where T : notnull
             element = m_ActionOnCreate();
         }
         m_ActionOnGet?.Invoke(element);
+        CountOut++;
         return element;
     }
 
@@ -58,6 +65,7 @@ public class ObjectPool<T> : Disposable where T : notnull
         m_ActionOnRelease?.Invoke(element);
         m_HashSet.Add(element);
         m_Stack.Push(element);
+        if (CountOut > 0) CountOut--;
     }
 
     /// <summary>Forgets all free elements.</summary>

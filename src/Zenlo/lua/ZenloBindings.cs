@@ -202,6 +202,13 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(GradientAlphaKey))]
 [assembly: LuaExport(typeof(Zenlo.Particle2D.EmitterType))]
 // ---- end of virtual cameras, particle systems, trails and the 2D emitter ----
+// ---- In-game console and debug tools ----
+[assembly: LuaExport(typeof(Zenlo.IngameConsole))]
+[assembly: LuaExport(typeof(Zenlo.IngameConsole.LogMessage))]
+[assembly: LuaExport(typeof(Zenlo.Console))]
+[assembly: LuaExport(typeof(Zenlo.Console.Log))]
+[assembly: LuaExport(typeof(Zenlo.DemoTest))]
+// ---- end of in-game console and debug tools ----
 
 // ---- System types and the collections that exported members hand to scripts ----
 [assembly: LuaExport(typeof(System.Array))]

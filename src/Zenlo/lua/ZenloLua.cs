@@ -33,6 +33,9 @@ public static class ZenloLua
         set => s_Env = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>The environment when it was started already; none before (tools that must not start it).</summary>
+    public static LuaEnvironment? EnvIfStarted => s_Env;
+
     /// <summary>The environment's global table.</summary>
     public static LuaTableRef G => Env.Global;
 
