@@ -17,10 +17,6 @@ public sealed class DemoTest : Behaviour
     /// <summary>The smoothed frame time in seconds.</summary>
     public float deltaTime;
 
-    /// <summary>Sets the volume of the music's audio source; the audio layer installs it (none: the music is left alone).</summary>
-    [Zenlo.Lua.LuaHide]
-    public static Action<GameObject, float>? setMusicVolume;
-
     private int m_ShownFps = -1;
 
     protected override void Update()
@@ -62,6 +58,6 @@ public sealed class DemoTest : Behaviour
 
     private static void SetMusic(float volume)
     {
-        if (GameObject.Find("music") is { } music) setMusicVolume?.Invoke(music, volume);
+        if (GameObject.Find("music")?.GetComponent<AudioSource>() is { } source) source.volume = volume;
     }
 }

@@ -55,15 +55,11 @@ public class DemoTestTests : IDisposable
         Assert.False(m_Demo.UI.activeSelf);
         m_Demo.OpenUI();
         Assert.True(m_Demo.UI.activeSelf);
-        var music = new GameObject("music");
-        var set = new List<(GameObject, float)>();
-        DemoTest.setMusicVolume = (go, v) => set.Add((go, v));
-        try
-        {
-            m_Demo.MuteMusic();
-            m_Demo.PlayMusic();
-        }
-        finally { DemoTest.setMusicVolume = null; }
-        Assert.Equal(new[] { (music, 0f), (music, 1f) }, set);
+        AudioSource music = new GameObject("music").AddComponent<AudioSource>();
+        music.volume = 0.5f;
+        m_Demo.MuteMusic();
+        Assert.Equal(0f, music.volume);
+        m_Demo.PlayMusic();
+        Assert.Equal(1f, music.volume);
     }
 }
