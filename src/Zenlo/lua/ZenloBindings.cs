@@ -188,6 +188,34 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.ReadOnlyDictionary<string, string>))]
 // ---- end of system types ----
 
+// ---- Script-facing completions: the pending load, bundles and clips, skinned meshes, skeletal data, the tween engine ----
+[assembly: LuaExport(typeof(Zenlo.Assets.Async<EngineObject>))]
+[assembly: LuaExport(typeof(AssetBundle))]
+[assembly: LuaExport(typeof(AssetBundleCreateRequest))]
+[assembly: LuaExport(typeof(AssetBundleRequest))]
+[assembly: LuaExport(typeof(AudioClip))]
+[assembly: LuaExport(typeof(AudioClipLoadType))]
+[assembly: LuaExport(typeof(SkinnedMeshRenderer))]
+[assembly: LuaExport(typeof(SkeletonDataAsset))]
+[assembly: LuaExport(typeof(SpineAtlasAsset))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenEngine))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Tween))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Tweener))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Sequence))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenAnimation))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenAnimationType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Ease))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.LoopType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.UpdateType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.PathMode))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.PathType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.RotateMode))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenSettingsExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TransformTweenExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.RectTransformTweenExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.CameraTweenExtensions))]
+// ---- end of script-facing completions ----
+
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
 [assembly: LuaCallback(typeof(Func<double, double, double>))]
