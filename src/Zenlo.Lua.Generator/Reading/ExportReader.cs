@@ -21,6 +21,26 @@ internal sealed class ExportReader
         ["op_LessThanOrEqual"] = "__le",
     };
 
+    /// <summary>Operators C# has that Lua cannot use on bound objects, with the reason the bindings leave them out.</summary>
+    private static readonly Dictionary<string, string> s_UnusedOperators = BuildUnusedOperators();
+
+    private static Dictionary<string, string> BuildUnusedOperators()
+    {
+        var map = new Dictionary<string, string>
+        {
+            ["op_Equality"] = "Lua's == on two objects compares them with Equals",
+            ["op_Inequality"] = "Lua's ~= on two objects compares them with Equals",
+            ["op_GreaterThan"] = "Lua evaluates a > b as b < a",
+            ["op_GreaterThanOrEqual"] = "Lua evaluates a >= b as b <= a",
+        };
+        foreach (var name in new[] { "op_UnaryPlus", "op_LogicalNot", "op_OnesComplement", "op_True", "op_False", "op_Increment",
+            "op_Decrement", "op_BitwiseAnd", "op_BitwiseOr", "op_ExclusiveOr", "op_LeftShift", "op_RightShift", "op_UnsignedRightShift" })
+            map[name] = "the bindings map no Lua operator to it";
+        foreach (var name in new[] { "Addition", "Subtraction", "Multiply", "Division", "UnaryNegation", "Increment", "Decrement" })
+            map["op_Checked" + name] = "Lua arithmetic calls the unchecked operator";
+        return map;
+    }
+
     private static readonly HashSet<string> s_ObjectMembers = new()
     {
         "GetType", "GetHashCode", "Equals", "ToString", "Finalize", "MemberwiseClone", "ReferenceEquals",
@@ -146,6 +166,21 @@ internal sealed class ExportReader
                     break;
                 case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator && s_Operators.TryGetValue(m.Name, out var meta):
                     AddMethod(members, m, m.IsStatic, meta, diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator && s_UnusedOperators.TryGetValue(m.Name, out var unused):
+                    LeftOut(m, unused, diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator:
+                    // Binding an operator the generator does not know under some other metamethod would compute the wrong thing.
+                    diagnostics.Add(new DiagnosticInfo(Descriptors.UnknownOperator,
+                        LocationInfo.From(m.Locations.FirstOrDefault(l => l.IsInSource)) ?? m_ExportLocation,
+                        m.ToDisplayString(SymbolDisplayFormat.CSharpShortErrorMessageFormat), m.Name));
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.Conversion:
+                    LeftOut(m, "Lua values do not convert by a type's conversion operators", diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && own && !type.IsAbstract && NeedsRequiredMembers(type, m):
+                    LeftOut(m, "it leaves required members unset, which only an object initializer can set", diagnostics);
                     break;
                 case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && own && !type.IsAbstract && !NeedsRequiredMembers(type, m):
                     var delegates = new List<DelegateModel>();
