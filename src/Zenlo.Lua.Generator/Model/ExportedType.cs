@@ -13,4 +13,6 @@ internal sealed record ExportedType(
     bool IsReadOnlyStruct,
     bool HasInstances,
     EquatableArray<EnumConstant> Constants,
-    EquatableArray<TypeLevel> Levels);
+    EquatableArray<TypeLevel> Levels,
+    string? Doc = null,
+    string? BaseName = null);

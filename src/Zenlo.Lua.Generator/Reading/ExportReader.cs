@@ -116,6 +116,7 @@ internal sealed class ExportReader
         bool isEnum = type.TypeKind == TypeKind.Enum;
         var constants = new List<EnumConstant>();
         var levels = new List<TypeLevel>();
+        string? baseName = null;
         if (isEnum)
         {
             foreach (var f in type.GetMembers().OfType<IFieldSymbol>())
@@ -132,7 +133,11 @@ internal sealed class ExportReader
                 token.ThrowIfCancellationRequested();
                 if (!SymbolEqualityComparer.Default.Equals(t, type) && (IsExported(t) || t.SpecialType == SpecialType.System_Object ||
                     t.SpecialType == SpecialType.System_ValueType || t.SpecialType == SpecialType.System_Enum))
+                {
+                    if (IsExported(t))
+                        baseName = m_Types.Name(t);
                     break;
+                }
                 var diagnostics = new List<DiagnosticInfo>();
                 string name = m_Types.Name(t);
                 levels.Add(new TypeLevel(name, ReadLevel(type, t, diagnostics).ToEquatableArray()));
@@ -148,7 +153,9 @@ internal sealed class ExportReader
             type.IsValueType && type.IsReadOnly,
             !type.IsStatic && !isEnum,
             constants.ToEquatableArray(),
-            levels.ToEquatableArray());
+            levels.ToEquatableArray(),
+            DocText.Summary(type),
+            baseName);
     }
 
     private List<MemberModel> ReadLevel(INamedTypeSymbol type, INamedTypeSymbol level, List<DiagnosticInfo> diagnostics)
@@ -251,7 +258,7 @@ internal sealed class ExportReader
         {
             if (typeRef.Kind == ValueKind.Delegate)
                 DelegateReader.Note((INamedTypeSymbol)type, delegates, m_Types);
-            property = new PropertyModel(member.Name, typeRef, isStatic, canRead, canWrite);
+            property = new PropertyModel(member.Name, typeRef, isStatic, canRead, canWrite, DocText.Summary(member));
         }
         members.Add(new MemberModel(MemberKind.Property, member.Name, isStatic, "", null, null, property, delegates.ToEquatableArray()));
     }

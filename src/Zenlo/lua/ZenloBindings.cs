@@ -231,8 +231,11 @@ using Zenlo.Lua;
 
 namespace Zenlo;
 
-/// <summary>Receives the generated Register(LuaEnvironment) that installs every exported type under CS.</summary>
-[LuaBindingConfiguration]
+/// <summary>
+/// Receives the generated Register(LuaEnvironment) that installs every exported type under CS, and the script API
+/// reference generated from the same set (docs/lua-api.md and docs/lua/zenlo.lua are copies of it).
+/// </summary>
+[LuaBindingConfiguration(ApiReference = true)]
 public static partial class ZenloBindings
 {
 }
