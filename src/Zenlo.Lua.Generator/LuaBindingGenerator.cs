@@ -106,11 +106,14 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
             .Select(static (f, token) => new DocFile(f.Path, f.GetText(token)?.ToString() ?? ""))
             .Collect()
             .Select(static (files, _) => XmlDocs.Read(files.ToEquatableArray()));
-        var reference = bindings.Combine(configuration).Combine(xmlDocs);
+        var leftOut = exports
+            .Select(static (entries, _) => ExportSet.LeftOutMembers(entries)
+                .Select(d => new LeftOutMember(d.Arguments[0], d.Arguments[1])).ToEquatableArray());
+        var reference = bindings.Combine(configuration).Combine(xmlDocs).Combine(leftOut);
         context.RegisterSourceOutput(reference, static (spc, all) =>
         {
-            if (all.Left.Right is { ApiReference: true } config)
-                spc.AddSource(ApiReferenceEmitter.FileName, ApiReferenceEmitter.Emit(config, all.Left.Left, all.Right.ToMap()));
+            if (all.Left.Left.Right is { ApiReference: true } config)
+                spc.AddSource(ApiReferenceEmitter.FileName, ApiReferenceEmitter.Emit(config, all.Left.Left.Left, all.Left.Right.ToMap(), all.Right));
         });
 
         // Diagnostics travel apart from the models, so that a moved line re-reports without re-emitting.

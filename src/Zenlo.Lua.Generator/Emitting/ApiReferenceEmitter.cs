@@ -15,13 +15,13 @@ internal static class ApiReferenceEmitter
 {
     public const string FileName = "LuaBindings.ApiReference.g.cs";
 
-    public static string Emit(ConfigurationModel config, BindingSet set, Dictionary<string, string> xmlDocs)
+    public static string Emit(ConfigurationModel config, BindingSet set, Dictionary<string, string> xmlDocs, EquatableArray<LeftOutMember> leftOut)
     {
         var api = new ApiModel(set, xmlDocs);
         return SourceFile.Write(config, w =>
         {
             w.Line("/// <summary>The script API reference (markdown), generated from the binding configuration.</summary>");
-            w.Line("internal const string LuaApiReference = " + SymbolDisplay.FormatLiteral(Markdown(api), true) + ";");
+            w.Line("internal const string LuaApiReference = " + SymbolDisplay.FormatLiteral(Markdown(api, leftOut), true) + ";");
             w.Blank();
             w.Line("/// <summary>Annotations of the script API for the Lua language server, generated from the binding configuration.</summary>");
             w.Line("internal const string LuaApiAnnotations = " + SymbolDisplay.FormatLiteral(Annotations(api), true) + ";");
@@ -30,7 +30,7 @@ internal static class ApiReferenceEmitter
 
     // ---- markdown ----
 
-    private static string Markdown(ApiModel api)
+    private static string Markdown(ApiModel api, EquatableArray<LeftOutMember> leftOut)
     {
         var sb = new StringBuilder();
         sb.Append("# Script API reference\n\n");
@@ -43,11 +43,20 @@ internal static class ApiReferenceEmitter
         {
             sb.Append("- [CS.").Append(ns.Key).Append("](#").Append(Anchor("CS." + ns.Key)).Append(") (").Append(ns.Value.Count).Append(" types)\n");
         }
+        if (leftOut.Count > 0)
+            sb.Append("- [Left out of the bindings](#left-out-of-the-bindings)\n");
         foreach (var ns in api.Namespaces)
         {
             sb.Append("\n## CS.").Append(ns.Key).Append('\n');
             foreach (var t in ns.Value)
                 TypeMarkdown(sb, api, t);
+        }
+        if (leftOut.Count > 0)
+        {
+            sb.Append("\n## Left out of the bindings\n\n");
+            sb.Append("Public members of the exported types that scripts cannot call, and why (the build reports each as ZLUA008 or ZLUA009).\n\n");
+            foreach (var m in leftOut.OrderBy(m => m.Member, System.StringComparer.Ordinal))
+                sb.Append("- `").Append(m.Member).Append("`: ").Append(m.Reason).Append('\n');
         }
         return sb.ToString();
     }
