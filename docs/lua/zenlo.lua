@@ -2348,6 +2348,7 @@ function T_Zenlo_JSON.Stringify(value, replacer, space) end
 
 --- A JSON array: an ordered list of values.
 ---@class CS.Zenlo.JsonArray
+---@field [integer] any
 ---@field Capacity integer
 ---@field Count integer
 ---@overload fun(capacity: integer): CS.Zenlo.JsonArray
@@ -2505,6 +2506,7 @@ function T_Zenlo_JsonArray:set_Item(index, value) end
 
 --- A JSON object: a hash map from key to value; its iteration order carries no meaning.
 ---@class CS.Zenlo.JsonObject
+---@field [string] any
 ---@field Comparer userdata
 ---@field Count integer
 ---@field Capacity integer

@@ -72,6 +72,10 @@ internal static class ApiReferenceEmitter
         sb.Append(".\n");
         if (api.Doc(t.Doc) != null)
             sb.Append('\n').Append(api.Doc(t.Doc)).Append('\n');
+        if (t.ItemKey == "string")
+            sb.Append("\nIndexed like a Lua table: `obj.key`, `obj[key]`, `#obj`, `pairs(obj)`, `obj.key = value` (nil removes the key); the type's own members come first.\n");
+        else if (t.ItemKey == "integer")
+            sb.Append("\nIndexed like a Lua sequence: `obj[i]` from 1, `#obj`, `pairs(obj)`, `obj[i] = value`, `obj[#obj + 1] = value` appends; a null item reads as nil.\n");
         if (t.Constants.Count > 0)
         {
             sb.Append("\nValues: ");
@@ -207,6 +211,8 @@ internal static class ApiReferenceEmitter
         sb.Append('\n');
         foreach (var c in t.Constants)
             sb.Append("---@field ").Append(c.Name).Append(" integer\n");
+        if (t.ItemKey != null)
+            sb.Append("---@field [").Append(t.ItemKey).Append("] any\n");
         foreach (var p in t.Properties)
         {
             sb.Append("---@field ").Append(p.Name).Append(' ').Append(api.LuaType(p.Type));

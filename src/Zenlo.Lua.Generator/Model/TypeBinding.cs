@@ -23,7 +23,8 @@ internal sealed record TypeBinding(
     MethodGroup? Constructors,
     EquatableArray<PropertyModel> Properties,
     string? Doc = null,
-    string? BaseName = null);
+    string? BaseName = null,
+    string? ItemKey = null);
 
 /// <summary>An extension method installed as an instance method of its exported target type.</summary>
 internal sealed record ExtensionBinding(string TargetType, string TargetLuaPath, string Name, string Entry);

@@ -155,7 +155,8 @@ internal sealed class ExportReader
             constants.ToEquatableArray(),
             levels.ToEquatableArray(),
             DocText.Summary(type),
-            baseName);
+            baseName,
+            ItemKey(type));
     }
 
     private List<MemberModel> ReadLevel(INamedTypeSymbol type, INamedTypeSymbol level, List<DiagnosticInfo> diagnostics)
@@ -289,6 +290,21 @@ internal sealed class ExportReader
     private static bool NeedsRequiredMembers(INamedTypeSymbol type, IMethodSymbol ctor) =>
         !ctor.GetAttributes().Any(a => a.AttributeClass?.Name == "SetsRequiredMembersAttribute") &&
         type.GetMembers().Any(m => m is IPropertySymbol { IsRequired: true } || m is IFieldSymbol { IsRequired: true });
+
+    /// <summary>The key scripts index instances with: string for IDictionary&lt;string, object&gt;, integer for IList&lt;object&gt;.</summary>
+    private static string? ItemKey(INamedTypeSymbol type)
+    {
+        foreach (var i in type.AllInterfaces)
+        {
+            if (i.TypeArguments.Length == 2 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IDictionary<TKey, TValue>" &&
+                i.TypeArguments[0].SpecialType == SpecialType.System_String && i.TypeArguments[1].SpecialType == SpecialType.System_Object)
+                return "string";
+            if (i.TypeArguments.Length == 1 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IList<T>" &&
+                i.TypeArguments[0].SpecialType == SpecialType.System_Object)
+                return "integer";
+        }
+        return null;
+    }
 
     private static long ToInt64(object? value) => value switch
     {

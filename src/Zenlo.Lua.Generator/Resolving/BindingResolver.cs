@@ -95,7 +95,8 @@ internal static class BindingResolver
             constructors.Count == 0 ? null : new MethodGroup(".ctor", true, null, Ordered(constructors)),
             properties.ToEquatableArray(),
             type.Doc,
-            type.BaseName);
+            type.BaseName,
+            type.ItemKey);
     }
 
     /// <summary>
