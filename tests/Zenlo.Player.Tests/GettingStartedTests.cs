@@ -64,7 +64,7 @@ public class GettingStartedTests : IDisposable
 
         var args = new List<string> { "--headless", "--launcher", Path.Combine(game, launcher), "--fixed-delta", "0.1",
             "--frames", "600", "--data-dir", Path.Combine(m_Dir, "data"), "--fail-on-error" };
-        if (launcher == "bundles.lua")
+        if (blocks[at].Text.Contains("GameManager.PrepareAssets", StringComparison.Ordinal))
         {
             // As the page says: the player's content with the game's bundles built into it.
             string build = Path.Combine(game, "build");
