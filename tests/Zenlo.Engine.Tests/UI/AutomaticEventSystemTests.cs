@@ -56,4 +56,26 @@ public class AutomaticEventSystemTests
         scene.Step(2);
         Assert.Same(scene.Events, EventSystem.current);
     }
+
+    [Fact]
+    public void A_canvas_on_an_object_without_a_rectangle_says_how_to_make_one()
+    {
+        var warnings = new List<string>();
+        LogMessageHandler handler = ThreadLog.Only((m, _, t) => { if (t == LogType.Warning) warnings.Add(m); });
+        Log.messageReceived += handler;
+        try
+        {
+            using var host = new HeadlessHost(400, 300);
+            UISystem.Install(host);
+            new GameObject("Plain").AddComponent<Canvas>();
+            UIObjects.Create<Canvas>("Proper");
+            string warning = Assert.Single(warnings);
+            Assert.Contains("Canvas 'Plain' is on an object without a RectTransform", warning);
+            Assert.Contains("UIObjects.Create", warning);
+        }
+        finally
+        {
+            Log.messageReceived -= handler;
+        }
+    }
 }
