@@ -38,7 +38,9 @@ internal static class ApiReferenceEmitter
         sb.Append("global `CS` table by its path. `Type.Name(...)` is called with a dot (static members, constructors: `CS.Path(...)`),\n");
         sb.Append("`obj:Name(...)` with a colon (instance members). Overloads are chosen by argument count and Lua types; `out` and\n");
         sb.Append("`ref` parameters come back as extra results; a parameter shown `= value` may be left out; enums are integers;\n");
-        sb.Append("callback parameters (`fun(...)`) take plain Lua functions.\n\n");
+        sb.Append("callback parameters (`fun(...)`) take plain Lua functions. An unsigned 64-bit value above the largest Lua integer\n");
+        sb.Append("arrives as a userdata that `tostring` shows as its digits and that converts back to the same value (also inside\n");
+        sb.Append("JSON); below it, it is a plain integer.\n\n");
         foreach (var ns in api.Namespaces)
         {
             sb.Append("- [CS.").Append(ns.Key).Append("](#").Append(Anchor("CS." + ns.Key)).Append(") (").Append(ns.Value.Count).Append(" types)\n");
