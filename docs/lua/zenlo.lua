@@ -1,5 +1,6 @@
 ---@meta
 -- Annotations of the script API for the Lua language server, generated from the binding configuration; do not edit.
+-- Regenerate: ZENLO_UPDATE_API_DOCS=1 dotnet test tests/Zenlo.Tests --filter ApiReference
 
 ---@class CS
 ---@field System CS.System

@@ -34,7 +34,8 @@ internal static class ApiReferenceEmitter
     {
         var sb = new StringBuilder();
         sb.Append("# Script API reference\n\n");
-        sb.Append("Generated from the binding configuration; do not edit by hand. Every type below is reached from Lua through the\n");
+        sb.Append("Generated from the binding configuration; do not edit by hand (after a change to the exports,\n");
+        sb.Append("`ZENLO_UPDATE_API_DOCS=1 dotnet test tests/Zenlo.Tests --filter ApiReference` writes it again). Every type below is reached from Lua through the\n");
         sb.Append("global `CS` table by its path. `Type.Name(...)` is called with a dot (static members, constructors: `CS.Path(...)`),\n");
         sb.Append("`obj:Name(...)` with a colon (instance members). Overloads are chosen by argument count and Lua types; `out` and\n");
         sb.Append("`ref` parameters come back as extra results; a parameter shown `= value` may be left out; enums are integers;\n");
@@ -183,7 +184,8 @@ internal static class ApiReferenceEmitter
     {
         var sb = new StringBuilder();
         sb.Append("---@meta\n");
-        sb.Append("-- Annotations of the script API for the Lua language server, generated from the binding configuration; do not edit.\n\n");
+        sb.Append("-- Annotations of the script API for the Lua language server, generated from the binding configuration; do not edit.\n");
+        sb.Append("-- Regenerate: ZENLO_UPDATE_API_DOCS=1 dotnet test tests/Zenlo.Tests --filter ApiReference\n\n");
         foreach (var entry in api.Containers)
         {
             string path = entry.Key;
