@@ -94,4 +94,12 @@ internal static class Descriptors
         Category,
         DiagnosticSeverity.Warning,
         isEnabledByDefault: true);
+
+    public static readonly DiagnosticDescriptor UnknownOperator = new(
+        "ZLUA012",
+        "Operator unknown to the bindings",
+        "'{0}' is the operator {1}, which the Lua bindings do not know; mark it [LuaHide], or teach the generator which metamethod it is",
+        Category,
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true);
 }

@@ -100,6 +100,22 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
                 spc.AddSource(SourceNames.Registry, RegistryEmitter.Emit(pair.Right, pair.Left));
         });
 
+        // The script API reference, for a configuration that asks for it.
+        var xmlDocs = context.AdditionalTextsProvider
+            .Where(static f => f.Path.EndsWith(".xml", System.StringComparison.OrdinalIgnoreCase))
+            .Select(static (f, token) => new DocFile(f.Path, f.GetText(token)?.ToString() ?? ""))
+            .Collect()
+            .Select(static (files, _) => XmlDocs.Read(files.ToEquatableArray()));
+        var leftOut = exports
+            .Select(static (entries, _) => ExportSet.LeftOutMembers(entries)
+                .Select(d => new LeftOutMember(d.Arguments[0], d.Arguments[1])).ToEquatableArray());
+        var reference = bindings.Combine(configuration).Combine(xmlDocs).Combine(leftOut);
+        context.RegisterSourceOutput(reference, static (spc, all) =>
+        {
+            if (all.Left.Left.Right is { ApiReference: true } config)
+                spc.AddSource(ApiReferenceEmitter.FileName, ApiReferenceEmitter.Emit(config, all.Left.Left.Left, all.Left.Right.ToMap(), all.Right));
+        });
+
         // Diagnostics travel apart from the models, so that a moved line re-reports without re-emitting.
         var diagnostics = exports
             .Select(static (entries, _) => ExportDiagnostics(entries))

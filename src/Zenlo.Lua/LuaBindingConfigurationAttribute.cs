@@ -7,4 +7,9 @@ namespace Zenlo.Lua;
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = false, Inherited = false)]
 public sealed class LuaBindingConfigurationAttribute : Attribute
 {
+    /// <summary>
+    /// Also generate the script API reference: the constants <c>LuaApiReference</c> (markdown) and
+    /// <c>LuaApiAnnotations</c> (Lua language-server annotations) on the class.
+    /// </summary>
+    public bool ApiReference { get; set; }
 }

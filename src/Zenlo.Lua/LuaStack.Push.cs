@@ -48,6 +48,18 @@ public static unsafe partial class LuaStack
         }
     }
 
+    /// <summary>
+    /// Pushes an unsigned 64-bit value exactly: up to the largest Lua integer as an integer, above it as a userdata
+    /// holding the value (tostring gives its digits; it converts back to the same value), never as a negative number.
+    /// </summary>
+    public static void PushUInt64(nint L, ulong value)
+    {
+        if (value <= long.MaxValue)
+            LuaNative.lua_pushinteger(L, (long)value);
+        else
+            LuaEnvironment.FromState(L).Translator.PushBoxedStruct(L, value);
+    }
+
     /// <summary>Pushes bytes as a Lua string.</summary>
     public static void PushBytes(nint L, ReadOnlySpan<byte> value)
     {
@@ -110,7 +122,7 @@ public static unsafe partial class LuaStack
         if (typeof(T) == typeof(ushort)) { LuaNative.lua_pushinteger(L, Unsafe.As<T, ushort>(ref value)); return; }
         if (typeof(T) == typeof(byte)) { LuaNative.lua_pushinteger(L, Unsafe.As<T, byte>(ref value)); return; }
         if (typeof(T) == typeof(sbyte)) { LuaNative.lua_pushinteger(L, Unsafe.As<T, sbyte>(ref value)); return; }
-        if (typeof(T) == typeof(ulong)) { LuaNative.lua_pushinteger(L, unchecked((long)Unsafe.As<T, ulong>(ref value))); return; }
+        if (typeof(T) == typeof(ulong)) { PushUInt64(L, Unsafe.As<T, ulong>(ref value)); return; }
         if (typeof(T) == typeof(char)) { LuaNative.lua_pushinteger(L, Unsafe.As<T, char>(ref value)); return; }
         if (typeof(T) == typeof(string)) { PushString(L, Unsafe.As<T, string?>(ref value)); return; }
         PushAny(L, value);

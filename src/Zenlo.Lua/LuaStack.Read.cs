@@ -30,7 +30,17 @@ public static unsafe partial class LuaStack
     public static ushort ToUInt16(nint L, int idx) => (ushort)RangeChecked(L, idx, 0, ushort.MaxValue);
     public static sbyte ToSByte(nint L, int idx) => (sbyte)RangeChecked(L, idx, sbyte.MinValue, sbyte.MaxValue);
     public static byte ToByte(nint L, int idx) => (byte)RangeChecked(L, idx, 0, byte.MaxValue);
-    public static ulong ToUInt64(nint L, int idx) => unchecked((ulong)ToInt64(L, idx));
+    /// <summary>An unsigned 64-bit value: a Lua integer from 0 up, or the userdata that <see cref="PushUInt64"/> makes for larger values.</summary>
+    public static ulong ToUInt64(nint L, int idx)
+    {
+        if (TryGetObject(L, idx, out var boxed) && boxed is ulong exact)
+            return exact;
+        return (ulong)RangeChecked(L, idx, 0, long.MaxValue);
+    }
+
+    /// <summary>True when the value at idx reads as an unsigned 64-bit value (an integer or a large-value userdata).</summary>
+    public static bool IsUInt64(nint L, int idx) =>
+        LuaNative.lua_isinteger(L, idx) != 0 || TryGetObject(L, idx, out var boxed) && boxed is ulong;
     public static char ToChar(nint L, int idx) => (char)RangeChecked(L, idx, 0, char.MaxValue);
 
     private static long RangeChecked(nint L, int idx, long min, long max)

@@ -23,6 +23,8 @@ public sealed unsafe class LuaTypeBuilder
     private readonly string m_Name;
     private bool m_HasGetters;
     private bool m_HasStaticGetters;
+    // Instances are string-keyed maps or lists of values, indexed with Lua's own syntax (ItemAccess).
+    private readonly bool m_Items;
 
     /// <param name="plainMetatable">The instances are plain bytes (blittable structs): their metatable has no <c>__gc</c>.</param>
     internal LuaTypeBuilder(LuaEnvironment environment, Type type, string path, bool hasInstances, bool plainMetatable = false)
@@ -64,6 +66,7 @@ public sealed unsafe class LuaTypeBuilder
         m_StaticGetters = NewTable(L);
         m_StaticSetters = NewTable(L);
         m_Metatable = hasInstances ? environment.Translator.NewMetatable(L, path, withGc: !plainMetatable) : 0;
+        m_Items = hasInstances && ItemAccess.Applies(type);
 
         // typeof(CS.path) → the System.Type object.
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, environment.TypeMapRef);
@@ -222,7 +225,7 @@ public sealed unsafe class LuaTypeBuilder
             LuaNative.lua_pushcfunction(L, m_Constructor);
             ObjectTranslator.SetField(L, -2, "__call");
         }
-        PushNewIndex(L, m_StaticSetters);
+        PushNewIndex(L, m_StaticSetters, items: false);
         ObjectTranslator.SetField(L, -2, "__newindex");
         LuaNative.lua_settop(L, top);
         if (m_HasStaticGetters)
@@ -238,8 +241,15 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Metatable != 0)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-            PushNewIndex(L, m_Setters);
+            PushNewIndex(L, m_Setters, m_Items);
             ObjectTranslator.SetField(L, -2, "__newindex");
+            if (m_Items)
+            {
+                LuaNative.lua_pushcfunction(L, &ItemAccess.Length);
+                ObjectTranslator.SetField(L, -2, "__len");
+                LuaNative.lua_pushcfunction(L, &ItemAccess.Pairs);
+                ObjectTranslator.SetField(L, -2, "__pairs");
+            }
             LuaNative.lua_settop(L, top);
             m_Environment.Translator.RegisterMetatable(Type, m_Metatable);
             InstallIndex(L);
@@ -252,11 +262,14 @@ public sealed unsafe class LuaTypeBuilder
         LuaNative.lua_pushcclosure(L, &MemberAccess.Index, 1);
     }
 
-    private void PushNewIndex(nint L, int setters)
+    private void PushNewIndex(nint L, int setters, bool items)
     {
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
         LuaStack.PushString(L, m_Name);
-        LuaNative.lua_pushcclosure(L, &MemberAccess.NewIndex, 2);
+        if (items)
+            LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 2);
+        else
+            LuaNative.lua_pushcclosure(L, &MemberAccess.NewIndex, 2);
     }
 
     /// <summary>
@@ -269,7 +282,12 @@ public sealed unsafe class LuaTypeBuilder
             return;
         int top = LuaNative.lua_gettop(L);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Metatable);
-        if (m_HasGetters)
+        if (m_Items)
+        {
+            LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Members);
+            LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 1);
+        }
+        else if (m_HasGetters)
             PushIndex(L, m_Members);
         else
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Members);

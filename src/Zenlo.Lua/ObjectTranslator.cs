@@ -162,7 +162,7 @@ internal sealed unsafe class ObjectTranslator
             case ushort us: LuaNative.lua_pushinteger(L, us); return;
             case byte by: LuaNative.lua_pushinteger(L, by); return;
             case sbyte sb: LuaNative.lua_pushinteger(L, sb); return;
-            case ulong ul: LuaNative.lua_pushinteger(L, unchecked((long)ul)); return;
+            case ulong ul: LuaStack.PushUInt64(L, ul); return;
             case char c: LuaNative.lua_pushinteger(L, c); return;
             case decimal m: LuaNative.lua_pushnumber(L, (double)m); return;
             case Enum e: LuaNative.lua_pushinteger(L, EnumValue(e)); return;

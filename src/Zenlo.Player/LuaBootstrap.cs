@@ -5,8 +5,9 @@ using Zenlo.Lua;
 namespace Zenlo.Player;
 
 /// <summary>
-/// The product's boot step: sets up the demo stage (unless --no-demo), installs the UI toolkit, then creates the boot object with
-/// <see cref="Main"/>, which builds the Lua environment and runs the launcher script (or the one given by --launcher).
+/// The product's boot step: installs the UI toolkit, sets up the demo stage for the built-in launcher (unless --no-demo)
+/// or an empty scene for a game's own launcher (--launcher), then creates the boot object with <see cref="Main"/>,
+/// which builds the Lua environment and runs the launcher script.
 /// </summary>
 public sealed class LuaBootstrap : IPlayerBootstrap
 {
@@ -21,8 +22,14 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         UISystem.Install(context.Host);
         if (Host.HostSetup.Install(context.Options) is { } sessionLog) Application.quitting += sessionLog.Dispose;
         Tools.DebugTools.Install(context);
-        if (!context.Options.NoDemo) new Demo.DemoBootstrap().Boot(context);
+        // The demo stage belongs to the built-in demo; a game's own launcher starts on a clean slate, and with
+        // --no-demo on nothing at all (a launcher that builds its whole scene, cameras included).
+        if (context.Options.NoDemo) { }
+        else if (context.Options.LauncherPath is null) new Demo.DemoBootstrap().Boot(context);
+        else EmptyScene.Create();
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
+        // A game's own modules may sit beside its launcher; require looks there after its usual places.
+        ZenloLua.launcherFolder = Main.LauncherOverride is { } launcher ? Path.GetDirectoryName(launcher) : null;
         Main.ScriptTimeout = TimeSpan.FromSeconds(context.Options.ScriptTimeout);
         Main.LuaMemoryLimit = context.Options.LuaMemoryMegabytes * (1L << 20);
         if (context.Options.AssetsPath is { } assets) GameManager.SetAssetsPath(Path.GetFullPath(assets));

@@ -67,6 +67,14 @@ public class DiagnosticTests
             "public class Box<T> { }\nnamespace A { public class Item { } }\nnamespace B { public class Item { } }",
             "ZLUA011", "'Box<A.Item>' and 'Box<B.Item>' are both exported as CS.Box_Item", "Box<B.Item>"
         },
+        {
+            "[LuaExport] public class Meter {\n public static bool operator <(Meter a, Meter b) => true;\n public static bool operator >(Meter a, Meter b) => false; }",
+            "ZLUA009", "'Meter.operator >(Meter, Meter)' is not bound to Lua: Lua evaluates a > b as b < a", "operator >"
+        },
+        {
+            "[LuaExport] public class Meter {\n public static implicit operator int(Meter m) => 1; }",
+            "ZLUA009", "is not bound to Lua: Lua values do not convert by a type's conversion operators", "implicit operator"
+        },
     };
 
     [Theory]

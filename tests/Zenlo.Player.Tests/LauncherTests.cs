@@ -69,4 +69,31 @@ public class LauncherTests : IDisposable
         Assert.Single(r.ErrorLines);
         Assert.Contains("launcher script not found", r.Error);
     }
+
+    [Fact]
+    public void A_games_own_launcher_starts_on_an_empty_scene_and_requires_modules_beside_it()
+    {
+        Directory.CreateDirectory(Path.Combine(m_Dir, "game"));
+        File.WriteAllText(Path.Combine(m_Dir, "game", "rules.lua"), "return { name = 'rules beside the launcher' }");
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(m_Dir)!, "zenlo-outside-" + Path.GetFileName(m_Dir) + ".lua"), "return 'outside'");
+        string path = Script($$"""
+            local GO = CS.Zenlo.Engine.GameObject
+            print('module: ' .. require('game.rules').name)
+            print('stage: ' .. tostring(GO.Find('Sprite Camera') ~= nil) .. ' camera: ' .. tostring(GO.Find('Main Camera') ~= nil))
+            local ok, e = pcall(require, '..zenlo-outside-{{Path.GetFileName(m_Dir)}}')
+            print('outside: ' .. tostring(ok))
+            """);
+        try
+        {
+            var r = PlayerProcess.Run("--headless", "--launcher", path, "--frames", "3", "--data-dir", m_Dir, "--fail-on-error");
+            Assert.True(r.ExitCode == 0, r.ToString());
+            Assert.Contains("module: rules beside the launcher", r.Output);
+            Assert.Contains("stage: false camera: true", r.Output);
+            Assert.Contains("outside: false", r.Output);
+        }
+        finally
+        {
+            File.Delete(Path.Combine(Path.GetDirectoryName(m_Dir)!, "zenlo-outside-" + Path.GetFileName(m_Dir) + ".lua"));
+        }
+    }
 }

@@ -154,7 +154,13 @@ public sealed class Canvas : UIBehaviour
         return null;
     }
 
-    protected override void OnEnable() => UISystem.Current.AddCanvas(this);
+    protected override void OnEnable()
+    {
+        // Without a rectangle the canvas is never placed on the screen and its UI lands anywhere: say why at once.
+        if (transform is not RectTransform)
+            Log.Warning($"Canvas '{gameObject.name}' is on an object without a RectTransform, so it cannot cover the screen; create UI objects with UIObjects.Create or GameObject.CreateWithRectTransform.");
+        UISystem.Current.AddCanvas(this);
+    }
     protected override void OnDisable() => UISystem.Current.RemoveCanvas(this);
     protected override void OnTransformParentChanged() => UISystem.Current.CanvasHierarchyChanged();
 

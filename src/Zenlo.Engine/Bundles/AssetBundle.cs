@@ -69,6 +69,7 @@ public sealed partial class AssetBundle : EngineObject
             Log.Error("AssetBundle.LoadFromFile needs a file path.");
             return null;
         }
+        if (!MayRead(path)) return null;
         if (IsOpenElsewhere(path)) return null;
         BundleArchive? archive = null;
         try
@@ -89,7 +90,15 @@ public sealed partial class AssetBundle : EngineObject
     public static AssetBundleCreateRequest LoadFromFileAsync(string path)
     {
         MainThread.Ensure("AssetBundle.LoadFromFileAsync");
-        return new AssetBundleCreateRequest(path ?? "");
+        return new AssetBundleCreateRequest(path != null && MayRead(path) ? path : "");
+    }
+
+    /// <summary>Scripts reach these loaders too: with a path guard in place, a file outside its roots is a failed open.</summary>
+    private static bool MayRead(string path)
+    {
+        if (PathGuard.current is not { } guard || guard.IsAllowed(path, write: false)) return true;
+        Log.Error($"AssetBundle: '{path}' is outside the folders the runtime may read.");
+        return false;
     }
 
     /// <summary>Names of the bundles whose assets this one refers to, as its manifest lists them.</summary>

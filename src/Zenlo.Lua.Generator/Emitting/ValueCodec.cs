@@ -47,7 +47,7 @@ internal static class ValueCodec
         ValueKind.Boolean => $"{S}.PushBoolean(L, {value})",
         ValueKind.SByte or ValueKind.Byte or ValueKind.Int16 or ValueKind.UInt16 or ValueKind.Int32 or ValueKind.UInt32 or ValueKind.Int64 or ValueKind.Char
             => $"{S}.PushInteger(L, {value})",
-        ValueKind.UInt64 => $"{S}.PushInteger(L, unchecked((long){value}))",
+        ValueKind.UInt64 => $"{S}.PushUInt64(L, {value})",
         ValueKind.Single or ValueKind.Double => $"{S}.PushNumber(L, {value})",
         ValueKind.Decimal => $"{S}.PushNumber(L, (double){value})",
         ValueKind.String => $"{S}.PushString(L, {value})",
@@ -72,10 +72,11 @@ internal static class ValueCodec
             case ValueKind.Int32:
             case ValueKind.UInt32:
             case ValueKind.Int64:
-            case ValueKind.UInt64:
             case ValueKind.Char:
             case ValueKind.Enum:
                 return strict ? $"{S}.IsInteger(L, {idx})" : $"{t} == {S}.TypeNumber";
+            case ValueKind.UInt64:
+                return strict ? $"{S}.IsUInt64(L, {idx})" : $"({t} == {S}.TypeNumber || {S}.IsUInt64(L, {idx}))";
             case ValueKind.Single:
             case ValueKind.Double:
             case ValueKind.Decimal:

@@ -16,7 +16,7 @@ internal enum CallKind
 /// <summary>
 /// One bindable method, constructor, operator or accessor. MethodName is the metadata name (op_Addition, add_Changed,
 /// get_Item); MemberName the member the call site names (the event for add/remove). Return is null for void methods
-/// and constructors. ExtensionTarget names the first parameter's type of an extension method.
+/// and constructors. ExtensionTarget names the first parameter's type of an extension method. Doc is the summary of its XML documentation.
 /// </summary>
 internal sealed record CallableModel(
     CallKind Kind,
@@ -25,7 +25,8 @@ internal sealed record CallableModel(
     string ContainingType,
     TypeRef? Return,
     EquatableArray<ParamModel> Params,
-    string? ExtensionTarget)
+    string? ExtensionTarget,
+    string? Doc = null)
 {
     public bool ReturnsValue => Return != null;
 

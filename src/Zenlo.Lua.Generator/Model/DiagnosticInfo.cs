@@ -30,3 +30,6 @@ internal sealed record DiagnosticInfo(DiagnosticDescriptor Descriptor, LocationI
 
     public Diagnostic ToDiagnostic() => Diagnostic.Create(Descriptor, Location?.ToLocation() ?? Microsoft.CodeAnalysis.Location.None, Arguments.Cast<object>().ToArray());
 }
+
+/// <summary>A member the bindings leave out, as the API reference lists it.</summary>
+internal sealed record LeftOutMember(string Member, string Reason);

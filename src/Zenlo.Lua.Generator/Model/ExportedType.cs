@@ -2,7 +2,8 @@ namespace Zenlo.Lua.Generator.Model;
 
 /// <summary>
 /// An exported type as read from its symbol. Levels are the type itself and then its base types, up to the first
-/// base the assembly exports too (that one binds its own members, which the type inherits at run time).
+/// base the assembly exports too (that one binds its own members, which the type inherits at run time). ItemKey is
+/// "string" or "integer" for maps and lists of values, which scripts index like tables.
 /// </summary>
 internal sealed record ExportedType(
     string Name,
@@ -13,4 +14,7 @@ internal sealed record ExportedType(
     bool IsReadOnlyStruct,
     bool HasInstances,
     EquatableArray<EnumConstant> Constants,
-    EquatableArray<TypeLevel> Levels);
+    EquatableArray<TypeLevel> Levels,
+    string? Doc = null,
+    string? BaseName = null,
+    string? ItemKey = null);

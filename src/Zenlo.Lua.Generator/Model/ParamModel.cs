@@ -12,9 +12,9 @@ internal enum ParamPassing
 
 /// <summary>
 /// One parameter of a bound method. DeclaredType names the local the wrapper declares; Type is what crosses the
-/// bridge (the element type of a params array). DefaultValue is the C# expression of an optional parameter's default.
+/// bridge (the element type of a params array). DefaultValue is the C# expression of an optional parameter's default, DefaultText the same as scripts write it (for the API reference).
 /// </summary>
-internal sealed record ParamModel(string DeclaredType, TypeRef Type, ParamPassing Passing, bool IsParams, string? DefaultValue)
+internal sealed record ParamModel(string DeclaredType, TypeRef Type, ParamPassing Passing, bool IsParams, string? DefaultValue, string Name = "", string? DefaultText = null)
 {
     public bool IsOut => Passing == ParamPassing.Out;
 

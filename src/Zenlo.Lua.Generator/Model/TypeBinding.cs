@@ -21,7 +21,10 @@ internal sealed record TypeBinding(
     EquatableArray<MethodGroup> Methods,
     EquatableArray<MethodGroup> Operators,
     MethodGroup? Constructors,
-    EquatableArray<PropertyModel> Properties);
+    EquatableArray<PropertyModel> Properties,
+    string? Doc = null,
+    string? BaseName = null,
+    string? ItemKey = null);
 
 /// <summary>An extension method installed as an instance method of its exported target type.</summary>
 internal sealed record ExtensionBinding(string TargetType, string TargetLuaPath, string Name, string Entry);

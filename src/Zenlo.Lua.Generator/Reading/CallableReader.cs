@@ -61,7 +61,9 @@ internal static class CallableReader
                 typeRef,
                 p.RefKind == RefKind.Ref ? ParamPassing.Ref : p.RefKind == RefKind.Out ? ParamPassing.Out : ParamPassing.Value,
                 p.IsParams,
-                p.HasExplicitDefaultValue ? DefaultValue(p, types.Name(p.Type)) : null));
+                p.HasExplicitDefaultValue ? DefaultValue(p, types.Name(p.Type)) : null,
+                p.Name,
+                p.HasExplicitDefaultValue ? ScriptLiteral(p.ExplicitDefaultValue) : null));
         }
         string? extensionTarget = m.IsExtensionMethod && m.Parameters.Length > 0 && m.Parameters[0].Type is INamedTypeSymbol target
             ? types.Name(target)
@@ -73,8 +75,20 @@ internal static class CallableReader
             types.Name(m.ContainingType),
             ret,
             ps.ToEquatableArray(),
-            extensionTarget);
+            extensionTarget,
+            DocText.Summary(m.MethodKind is MethodKind.EventAdd or MethodKind.EventRemove or MethodKind.PropertyGet or MethodKind.PropertySet ? m.AssociatedSymbol! : m));
     }
+
+    /// <summary>A default value as a script writes it: nil, true, 0.5, "text".</summary>
+    private static string ScriptLiteral(object? v) => v switch
+    {
+        null => "nil",
+        string s => SymbolDisplay.FormatLiteral(s, true),
+        char c => ((int)c).ToString(CultureInfo.InvariantCulture),
+        bool b => b ? "true" : "false",
+        IFormattable n => n.ToString(null, CultureInfo.InvariantCulture),
+        _ => v.ToString() ?? "",
+    };
 
     public static string Display(ITypeSymbol type) => "'" + type.ToDisplayString(SymbolDisplayFormat.CSharpShortErrorMessageFormat) + "'";
 

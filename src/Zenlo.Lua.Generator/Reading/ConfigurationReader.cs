@@ -31,7 +31,8 @@ internal static class ConfigurationReader
         var model = new ConfigurationModel(
             ns == null || ns.IsGlobalNamespace ? null : ns.ToDisplayString(),
             containers.ToEquatableArray(),
-            type.Name);
+            type.Name,
+            context.Attributes.Any(a => a.NamedArguments.Any(n => n.Key == "ApiReference" && n.Value.Value is true)));
         return new ConfigurationEntry(model, type.Name, location, EquatableArray<DiagnosticInfo>.Empty);
     }
 

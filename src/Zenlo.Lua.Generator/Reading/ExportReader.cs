@@ -21,6 +21,26 @@ internal sealed class ExportReader
         ["op_LessThanOrEqual"] = "__le",
     };
 
+    /// <summary>Operators C# has that Lua cannot use on bound objects, with the reason the bindings leave them out.</summary>
+    private static readonly Dictionary<string, string> s_UnusedOperators = BuildUnusedOperators();
+
+    private static Dictionary<string, string> BuildUnusedOperators()
+    {
+        var map = new Dictionary<string, string>
+        {
+            ["op_Equality"] = "Lua's == on two objects compares them with Equals",
+            ["op_Inequality"] = "Lua's ~= on two objects compares them with Equals",
+            ["op_GreaterThan"] = "Lua evaluates a > b as b < a",
+            ["op_GreaterThanOrEqual"] = "Lua evaluates a >= b as b <= a",
+        };
+        foreach (var name in new[] { "op_UnaryPlus", "op_LogicalNot", "op_OnesComplement", "op_True", "op_False", "op_Increment",
+            "op_Decrement", "op_BitwiseAnd", "op_BitwiseOr", "op_ExclusiveOr", "op_LeftShift", "op_RightShift", "op_UnsignedRightShift" })
+            map[name] = "the bindings map no Lua operator to it";
+        foreach (var name in new[] { "Addition", "Subtraction", "Multiply", "Division", "UnaryNegation", "Increment", "Decrement" })
+            map["op_Checked" + name] = "Lua arithmetic calls the unchecked operator";
+        return map;
+    }
+
     private static readonly HashSet<string> s_ObjectMembers = new()
     {
         "GetType", "GetHashCode", "Equals", "ToString", "Finalize", "MemberwiseClone", "ReferenceEquals",
@@ -96,6 +116,7 @@ internal sealed class ExportReader
         bool isEnum = type.TypeKind == TypeKind.Enum;
         var constants = new List<EnumConstant>();
         var levels = new List<TypeLevel>();
+        string? baseName = null;
         if (isEnum)
         {
             foreach (var f in type.GetMembers().OfType<IFieldSymbol>())
@@ -112,7 +133,11 @@ internal sealed class ExportReader
                 token.ThrowIfCancellationRequested();
                 if (!SymbolEqualityComparer.Default.Equals(t, type) && (IsExported(t) || t.SpecialType == SpecialType.System_Object ||
                     t.SpecialType == SpecialType.System_ValueType || t.SpecialType == SpecialType.System_Enum))
+                {
+                    if (IsExported(t))
+                        baseName = m_Types.Name(t);
                     break;
+                }
                 var diagnostics = new List<DiagnosticInfo>();
                 string name = m_Types.Name(t);
                 levels.Add(new TypeLevel(name, ReadLevel(type, t, diagnostics).ToEquatableArray()));
@@ -128,7 +153,10 @@ internal sealed class ExportReader
             type.IsValueType && type.IsReadOnly,
             !type.IsStatic && !isEnum,
             constants.ToEquatableArray(),
-            levels.ToEquatableArray());
+            levels.ToEquatableArray(),
+            DocText.Summary(type),
+            baseName,
+            ItemKey(type));
     }
 
     private List<MemberModel> ReadLevel(INamedTypeSymbol type, INamedTypeSymbol level, List<DiagnosticInfo> diagnostics)
@@ -146,6 +174,21 @@ internal sealed class ExportReader
                     break;
                 case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator && s_Operators.TryGetValue(m.Name, out var meta):
                     AddMethod(members, m, m.IsStatic, meta, diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator && s_UnusedOperators.TryGetValue(m.Name, out var unused):
+                    LeftOut(m, unused, diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.UserDefinedOperator:
+                    // Binding an operator the generator does not know under some other metamethod would compute the wrong thing.
+                    diagnostics.Add(new DiagnosticInfo(Descriptors.UnknownOperator,
+                        LocationInfo.From(m.Locations.FirstOrDefault(l => l.IsInSource)) ?? m_ExportLocation,
+                        m.ToDisplayString(SymbolDisplayFormat.CSharpShortErrorMessageFormat), m.Name));
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.Conversion:
+                    LeftOut(m, "Lua values do not convert by a type's conversion operators", diagnostics);
+                    break;
+                case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && own && !type.IsAbstract && NeedsRequiredMembers(type, m):
+                    LeftOut(m, "it leaves required members unset, which only an object initializer can set", diagnostics);
                     break;
                 case IMethodSymbol m when m.MethodKind == MethodKind.Constructor && !m.IsStatic && own && !type.IsAbstract && !NeedsRequiredMembers(type, m):
                     var delegates = new List<DelegateModel>();
@@ -216,7 +259,7 @@ internal sealed class ExportReader
         {
             if (typeRef.Kind == ValueKind.Delegate)
                 DelegateReader.Note((INamedTypeSymbol)type, delegates, m_Types);
-            property = new PropertyModel(member.Name, typeRef, isStatic, canRead, canWrite);
+            property = new PropertyModel(member.Name, typeRef, isStatic, canRead, canWrite, DocText.Summary(member));
         }
         members.Add(new MemberModel(MemberKind.Property, member.Name, isStatic, "", null, null, property, delegates.ToEquatableArray()));
     }
@@ -247,6 +290,21 @@ internal sealed class ExportReader
     private static bool NeedsRequiredMembers(INamedTypeSymbol type, IMethodSymbol ctor) =>
         !ctor.GetAttributes().Any(a => a.AttributeClass?.Name == "SetsRequiredMembersAttribute") &&
         type.GetMembers().Any(m => m is IPropertySymbol { IsRequired: true } || m is IFieldSymbol { IsRequired: true });
+
+    /// <summary>The key scripts index instances with: string for IDictionary&lt;string, object&gt;, integer for IList&lt;object&gt;.</summary>
+    private static string? ItemKey(INamedTypeSymbol type)
+    {
+        foreach (var i in type.AllInterfaces)
+        {
+            if (i.TypeArguments.Length == 2 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IDictionary<TKey, TValue>" &&
+                i.TypeArguments[0].SpecialType == SpecialType.System_String && i.TypeArguments[1].SpecialType == SpecialType.System_Object)
+                return "string";
+            if (i.TypeArguments.Length == 1 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IList<T>" &&
+                i.TypeArguments[0].SpecialType == SpecialType.System_Object)
+                return "integer";
+        }
+        return null;
+    }
 
     private static long ToInt64(object? value) => value switch
     {

@@ -93,7 +93,10 @@ internal static class BindingResolver
             groups.Build(),
             operators.Build(),
             constructors.Count == 0 ? null : new MethodGroup(".ctor", true, null, Ordered(constructors)),
-            properties.ToEquatableArray());
+            properties.ToEquatableArray(),
+            type.Doc,
+            type.BaseName,
+            type.ItemKey);
     }
 
     /// <summary>

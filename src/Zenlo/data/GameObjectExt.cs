@@ -7,10 +7,10 @@ namespace Zenlo;
 public static class GameObjectExt
 {
     /// <summary>
-    /// Finds a script-driven component by script name on an object; set by the Lua layer. Without it, the script
-    /// name is taken as a component type name.
+    /// Finds a script-driven component by script name on an object (Lua behaviours and Lua list components). When
+    /// it finds none, the script name is taken as a component type name.
     /// </summary>
-    internal static Func<GameObject, string, Component?>? ScriptComponentFinder { get; set; }
+    internal static Func<GameObject, string, Component?>? ScriptComponentFinder { get; set; } = LuaComponentLookup.Find;
 
     /// <summary>The object itself when its name equals <paramref name="path"/> or the path is empty; else the descendant at the path, or null.</summary>
     public static GameObject? FindGO(this GameObject go, string path)

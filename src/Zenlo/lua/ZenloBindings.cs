@@ -234,6 +234,31 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.SocketClient))]
 [assembly: LuaExport(typeof(Zenlo.UIDebugLogin))]
 // ---- end of host messaging ----
+// ---- Script-facing completions: the pending load, bundles and clips, skinned meshes, skeletal data, the tween engine ----
+[assembly: LuaExport(typeof(Zenlo.Assets.Async<EngineObject>))]
+[assembly: LuaExport(typeof(AssetBundle))]
+[assembly: LuaExport(typeof(AssetBundleCreateRequest))]
+[assembly: LuaExport(typeof(AssetBundleRequest))]
+[assembly: LuaExport(typeof(SkinnedMeshRenderer))]
+[assembly: LuaExport(typeof(SkeletonDataAsset))]
+[assembly: LuaExport(typeof(SpineAtlasAsset))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenEngine))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Tween))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Tweener))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Sequence))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenAnimation))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenAnimationType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.Ease))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.LoopType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.UpdateType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.PathMode))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.PathType))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.RotateMode))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TweenSettingsExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.TransformTweenExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.RectTransformTweenExtensions))]
+[assembly: LuaExport(typeof(Zenlo.Engine.Tweening.CameraTweenExtensions))]
+// ---- end of script-facing completions ----
 
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
@@ -250,8 +275,11 @@ using Zenlo.Lua;
 
 namespace Zenlo;
 
-/// <summary>Receives the generated Register(LuaEnvironment) that installs every exported type under CS.</summary>
-[LuaBindingConfiguration]
+/// <summary>
+/// Receives the generated Register(LuaEnvironment) that installs every exported type under CS, and the script API
+/// reference generated from the same set (docs/lua-api.md and docs/lua/zenlo.lua are copies of it).
+/// </summary>
+[LuaBindingConfiguration(ApiReference = true)]
 public static partial class ZenloBindings
 {
 }

@@ -121,6 +121,12 @@ public static class ZenloLua
         set => m_RootPath = value ?? "";
     }
 
+    /// <summary>
+    /// The folder of a launcher file the player was given, or null: <c>require</c> looks there last, after the search
+    /// paths and the module on its own, and only inside that folder.
+    /// </summary>
+    public static string? launcherFolder { get; set; }
+
     /// <summary>The search paths, in insertion order.</summary>
     public static IReadOnlyList<string> packagePaths => m_PackagePathList;
 
@@ -143,7 +149,18 @@ public static class ZenloLua
             byte[]? found = LoadBytes(searchPath + "/" + name);
             if (found is not null) return found;
         }
-        return LoadBytes(name) ?? throw new LuaScriptException("Can't find " + name, "");
+        return LoadBytes(name) ?? LoadBesideLauncher(name) ?? throw new LuaScriptException("Can't find " + name, "");
+    }
+
+    private static byte[]? LoadBesideLauncher(string name)
+    {
+        if (string.IsNullOrEmpty(launcherFolder)) return null;
+        string folder = Path.GetFullPath(launcherFolder);
+        // Joined, not combined: a name made of slashes stays inside the folder instead of starting at the root.
+        string file = Path.GetFullPath(Path.Join(folder, name));
+        var guard = new Zenlo.Engine.PathGuard([], [folder]);
+        if (!guard.IsAllowed(file, write: false) || !File.Exists(file)) return null;
+        return ScriptText.WithoutByteOrderMark(File.ReadAllBytes(file));
     }
 
     /// <summary>

@@ -160,6 +160,9 @@ public sealed partial class UIViewRoot
         InvisibleMode mode = own ? settings!.invisibleMode : m_InvisibleMode;
         if (mode == InvisibleMode.SetActive)
         {
+            // Graphics draw for the cameras that see their own layer: a view shown keeps to the root's layer, as in
+            // the other mode, whatever layer its template was made on.
+            if (visible) SetLayerDeep(container.transform, gameObject.layer);
             if (container.gameObject.activeSelf != visible) container.gameObject.SetActive(visible);
             return;
         }

@@ -51,6 +51,8 @@ public sealed class ConfinementTests : IDisposable
             case "DownloadHandlerFile": new DownloadHandlerFile(path).Dispose(); break;
             case "Resources.root": Resources.root = path; break;
             case "Font.CreateFromFile": Font.CreateFromFile(path); break;
+            case "GetFiles": FileHelper.GetFiles(path); break;
+            case "GetDirectories": FileHelper.GetDirectories(path); break;
             default: throw new ArgumentException(operation);
         }
     }
@@ -90,6 +92,8 @@ public sealed class ConfinementTests : IDisposable
     [InlineData("DownloadHandlerFile", "{data}/../outside/file.bin")]
     [InlineData("Resources.root", "{outside}")]
     [InlineData("Font.CreateFromFile", "/etc/passwd")]
+    [InlineData("GetFiles", "/etc")]
+    [InlineData("GetDirectories", "{data}/link")]
     public void Paths_leading_out_of_the_roots_are_refused_and_nothing_outside_changes(string operation, string template)
     {
         string path = m_Roots.Fill(template);
@@ -247,5 +251,32 @@ public sealed class ConfinementTests : IDisposable
         var e = Assert.Throws<IOException>(() => FileHelper.ReadBytes(a));
         Assert.Contains("Too many levels of symbolic links", e.Message);
         Assert.Equal(Encoding.UTF8.GetBytes("secret"), File.ReadAllBytes(m_Roots.Secret));
+    }
+
+    [Fact]
+    public void Directory_listings_inside_the_roots_are_sorted_full_paths_and_patterns_cannot_climb()
+    {
+        Directory.CreateDirectory(Path.Combine(m_Roots.Data, "saves", "slot"));
+        File.WriteAllText(Path.Combine(m_Roots.Data, "saves", "b.json"), "{}");
+        File.WriteAllText(Path.Combine(m_Roots.Data, "saves", "a.json"), "{}");
+        File.WriteAllText(Path.Combine(m_Roots.Data, "saves", "c.txt"), "");
+        string saves = Path.Combine(m_Roots.Data, "saves");
+
+        Assert.Equal(new[] { Path.Combine(saves, "a.json"), Path.Combine(saves, "b.json") }, FileHelper.GetFiles(saves, "*.json"));
+        Assert.Equal(new[] { Path.Combine(saves, "slot") }, FileHelper.GetDirectories(saves));
+        Assert.Empty(FileHelper.GetFiles(Path.Combine(m_Roots.Data, "none")));
+        Assert.Throws<ArgumentException>(() => FileHelper.GetFiles(saves, "../../outside/*"));
+        Assert.Throws<ArgumentException>(() => FileHelper.GetFiles(saves, ".."));
+    }
+
+    [Fact]
+    public void Bundle_files_outside_the_roots_are_a_failed_open()
+    {
+        string outsideBundle = Path.Combine(m_Roots.Outside, "game.awb");
+        File.WriteAllText(outsideBundle, "not read");
+        Assert.Null(AssetBundle.LoadFromFile(outsideBundle));
+        var request = AssetBundle.LoadFromFileAsync(outsideBundle);
+        for (int i = 0; i < 100 && !request.isDone; i++) m_Host.Step();
+        Assert.Null(request.assetBundle);
     }
 }

@@ -197,4 +197,54 @@ public class LuaBehaviourTests : IDisposable
         Assert.Null(LuaTexture.LoadFromBytes(null));
         Assert.Null(LuaTexture.LoadFromFile(Path.Combine(Path.GetTempPath(), "no-such-" + Guid.NewGuid().ToString("N"), "image.png")));
     }
+
+    [Fact]
+    public void Lookups_by_script_name_find_lua_behaviours_and_lua_list_components()
+    {
+        var root = new GameObject("root");
+        var child = new GameObject("child");
+        child.transform.SetParent(root.transform);
+        child.AddComponent<GameObjectExtTestsMarker>();
+        child.AddLuaBehaviour(m_Module);
+        var listItem = child.AddComponent<FakeListItem>();
+
+        Assert.Same(child.GetComponent<LuaBehaviour>(), root.FindComp("child", m_Module));
+        Assert.Same(child.GetComponent<LuaBehaviour>(), root.FindCompInChild("child", m_Module));
+        Assert.Same(listItem, root.FindComp("child", "ListScript"));
+        Assert.Null(root.FindComp("child", "OtherScript"));
+    }
+
+    [Fact]
+    public void Lookups_by_kind_without_the_hook_say_which_hook_to_install()
+    {
+        var go = new GameObject("kinds");
+        var item = go.AddComponent<FakeListItem>();
+        item.luaScriptObj = ZenloLua.Env.NewTable();
+        CSLuaBridge.IsKindOf = null;
+        Assert.Same(item.luaScriptObj, go.GetComponentLua("ListScript"));
+        var e = Assert.Throws<InvalidOperationException>(() => go.GetComponentLua("BaseScript"));
+        Assert.Contains("CSLuaBridge.IsKindOf", e.Message);
+        Assert.Throws<InvalidOperationException>(() => go.RemoveComponentLua("BaseScript"));
+        CSLuaBridge.IsKindOf = (self, name) => name == "BaseScript";
+        try
+        {
+            Assert.Same(item.luaScriptObj, go.GetComponentLua("BaseScript"));
+        }
+        finally
+        {
+            CSLuaBridge.IsKindOf = null;
+        }
+    }
+
+    public sealed class GameObjectExtTestsMarker : Behaviour
+    {
+    }
+
+    public sealed class FakeListItem : Behaviour, ILuaComponent
+    {
+        public string scriptName => "ListScript";
+        public LuaTableRef? luaScriptObj { get; set; }
+        public Component? csCompObj { get => this; set { } }
+        public bool IsKindOf(LuaTableRef self, string className) => false;
+    }
 }

@@ -179,4 +179,18 @@ public class RefreshPassTests : ViewRootFixture
         Assert.Equal(Root.gameObject.layer, container.transform.GetChild(0).GetChild(0).gameObject.layer);
         Assert.True(container.GetComponent<Zenlo.Engine.UI.GraphicRaycaster>()!.enabled);
     }
+
+    [Fact]
+    public void A_view_shown_in_set_active_mode_is_on_the_roots_layer_so_the_roots_camera_draws_it()
+    {
+        Root.invisibleMode = InvisibleMode.SetActive;
+        Root.gameObject.layer = 8;
+        Template("A", build: t => UIObjects.Create("child", t.transform));
+        Root.Open<ViewA>();
+        UIViewRoot.Layer container = Entity("ViewA").container!;
+        Assert.Equal(8, container.transform.GetChild(0).gameObject.layer);
+        Assert.Equal(8, container.transform.GetChild(0).GetChild(0).gameObject.layer);
+        Root.Close<ViewA>();
+        Assert.False(container.gameObject.activeSelf);
+    }
 }
