@@ -14,6 +14,6 @@ public sealed record SourceAsset(string FullPath, string StoredName, string Look
     public bool IsAudio => Extension is ".wav" or ".ogg" or ".mp3";
     public bool IsData => Extension == ".asset";
     /// <summary>Content files that may refer to other assets.</summary>
-    public bool HasReferences => Extension is ".prefab" or ".mat" or ".unity" or ".asset";
+    public bool HasReferences => Extension is ".prefab" or ".mat" or ".unity" or ".asset" or ".controller";
     public string SettingsPath => FullPath + ".json";
 }

@@ -16,6 +16,8 @@ internal static class ResourceImporter
             ResourceKind.Mesh or ResourceKind.ObjMesh => typeof(Mesh),
             ResourceKind.Font => typeof(FontFile),
             ResourceKind.Text => typeof(TextAsset),
+            ResourceKind.Clip => typeof(AnimationClip),
+            ResourceKind.Controller => typeof(AnimatorController),
             _ => null,
         };
         if (natural is not null && requested.IsAssignableFrom(natural)) return natural;
@@ -54,6 +56,18 @@ internal static class ResourceImporter
                 return new FontFile(file.FullPath, name);
             case ResourceKind.Text:
                 return new TextAsset(data, name);
+            case ResourceKind.Clip:
+            {
+                AnimationClip clip = AnimationClipFile.Read(data, file.FullPath);
+                if (clip.name.Length == 0) clip.name = name;
+                return clip;
+            }
+            case ResourceKind.Controller:
+            {
+                AnimatorController controller = AnimatorControllerFile.Read(data, file.FullPath);
+                if (controller.name.Length == 0) controller.name = name;
+                return controller;
+            }
             case ResourceKind.Image when produced == typeof(Sprite):
                 throw new InvalidOperationException("Sprites are made from their texture; use ImportSprite.");
             case ResourceKind.Image:
