@@ -91,6 +91,9 @@ public sealed class AnimationClip : EngineObject
         bindings.Write(values, ignoreRoot: false);
     }
 
+    /// <summary>A play position as looping or clamped clip time (for measuring players against hand sampling).</summary>
+    public float WrapTimeForBenchmark(float time) => WrapTime(time, isLooping);
+
     /// <summary>The time inside the clip that a play position maps to, by the wrap mode.</summary>
     internal float WrapTime(float time, bool loop)
     {

@@ -45,6 +45,13 @@ public sealed class Mesh : EngineObject
 
     internal ReadOnlySpan<Vector3> VertexSpan => m_Vertices;
 
+    /// <summary>Takes <paramref name="vertices"/> as the positions without copying (the caller owns and rewrites it, as skinning does each frame).</summary>
+    internal void AdoptVertices(Vector3[] vertices)
+    {
+        m_Vertices = vertices;
+        Changed();
+    }
+
     /// <summary>Triangles of all sub-meshes, in order.</summary>
     public int[] triangles
     {

@@ -13,6 +13,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     [SerializeField] private bool m_UpdateWhenOffscreen;
     private Mesh? m_Skinned;
     private Vector3[]? m_Work;
+    private Matrix4x4[] m_Skin = Array.Empty<Matrix4x4>();
+    private int m_SkinnedSource = -1;
 
     public Mesh? sharedMesh { get => m_SharedMesh; set => m_SharedMesh = value; }
     public Transform?[] bones { get => (Transform?[])m_Bones.Clone(); set => m_Bones = (Transform?[])(value ?? Array.Empty<Transform?>()).Clone(); }
@@ -74,7 +76,8 @@ public sealed class SkinnedMeshRenderer : Renderer
             return m_Work;
         }
         int n = Math.Min(bind.Length, m_Bones.Length);
-        var skin = new Matrix4x4[n];
+        if (m_Skin.Length != n) m_Skin = new Matrix4x4[n];
+        Matrix4x4[] skin = m_Skin;
         for (int b = 0; b < n; b++)
             skin[b] = IsAlive(m_Bones[b]) ? m_Bones[b]!.localToWorldMatrix * bind[b] : transform.localToWorldMatrix;
         for (int i = 0; i < m_Work.Length; i++)
@@ -93,11 +96,25 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     private static Vector3 Apply(Matrix4x4[] skin, int bone, Vector3 p) => (uint)bone < (uint)skin.Length ? skin[bone].MultiplyPoint3x4(p) : p;
 
+    /// <summary>Skins and hands the result to <paramref name="device"/> as a frame would, without a camera (for measuring).</summary>
+    public void DrawForBenchmark(IRenderDevice device) => Draw(device, null!);
+
     internal override void Draw(IRenderDevice device, Camera camera)
     {
         if (!IsAlive(m_SharedMesh)) return;
         m_Skinned ??= new Mesh { name = m_SharedMesh!.name + " (Skinned)" };
-        BakeMesh(m_Skinned);
+        Mesh src = m_SharedMesh!;
+        // Topology is copied once per source change; each frame only the skinned positions are handed over, in place.
+        if (m_SkinnedSource != src.contentVersion || m_Skinned.vertexCount != src.vertexCount)
+        {
+            BakeMesh(m_Skinned);
+            m_SkinnedSource = src.contentVersion;
+        }
+        else
+        {
+            m_Skinned.AdoptVertices(Skin());
+            m_Skinned.RecalculateBounds();
+        }
         Material?[] mats = MaterialsRaw;
         for (int i = 0; i < m_Skinned.subMeshCount; i++)
         {
