@@ -67,7 +67,7 @@ public sealed partial class ContentBuilder
         foreach (BuiltBundle dependency in bundle.Depends) writer.AddDependency(dependency.Name);
         foreach (SourceAsset asset in bundle.Assets)
         {
-            byte[] data = File.ReadAllBytes(asset.FullPath);
+            byte[] data = asset.ReadBytes();
             if (asset.IsScene) writer.AddScene(asset.StoredName, data);
             else if (asset.IsData) writer.AddDataAsset(asset.StoredName, data);
             else if (asset.IsImage) writer.AddAsset(asset.StoredName, data, File.Exists(asset.SettingsPath) ? File.ReadAllBytes(asset.SettingsPath) : null);

@@ -56,4 +56,18 @@ public sealed class ShaderUtilsTests
         Assert.Equal(3f, curve.Evaluate(0.5f), 4);
         Assert.Equal(1f, curve.GetNormalizedValue(curve.Evaluate(0.5f)), 4);
     }
+
+    [Fact]
+    public void StencilUsagesWriteTheirRowToTheHierarchysMaterials()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("Card");
+        var r = go.AddComponent<MeshRenderer>();
+        r.sharedMaterial = new Material(Shader.Find(Shader.AvatarRim)!);
+        Assits.SetStencilInChildren(go, QVShaderUtils.StencilLibs.StencilUsage.CardEffect);
+        Material m = r.sharedMaterial!;
+        Assert.Equal((20, 3, 0), (m.GetInt("_Stencil_Ref"), m.GetInt("_Stencil_Comp"), m.GetInt("_Stencil_Pass")));
+        Assits.SetStencilInChildren(go, new QVShaderUtils.StencilData(5, 8, 2));
+        Assert.Equal((5, 8, 2), (m.GetInt("_Stencil_Ref"), m.GetInt("_Stencil_Comp"), m.GetInt("_Stencil_Pass")));
+    }
 }
