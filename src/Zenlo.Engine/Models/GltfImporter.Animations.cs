@@ -74,7 +74,11 @@ public static partial class GltfImporter
             {
                 int shape = s;
                 float Pick(float[] w) => shape < w.Length ? w[shape] * 100f : 0f;
-                clip.SetCurve(path, typeof(SkinnedMeshRenderer), "blendShape." + mesh.GetBlendShapeName(s), Curve(sampler, Pick, at));
+                AnimationCurve curve = Curve(sampler, Pick, at);
+                // A glTF weights channel covers every shape; shapes it holds at their rest weight are left to other code (faces driven by scripts).
+                float rest = smr.GetBlendShapeWeight(s);
+                if (curve.KeySpan.ToArray().All(k => k.value == rest && (k.inTangent == 0f || float.IsInfinity(k.inTangent)) && (k.outTangent == 0f || float.IsInfinity(k.outTangent)))) continue;
+                clip.SetCurve(path, typeof(SkinnedMeshRenderer), "blendShape." + mesh.GetBlendShapeName(s), curve);
             }
         }
 

@@ -39,5 +39,15 @@ public sealed class DemoAvatarBundleTests : IDisposable
         boy.transform.Find("Top")!.GetComponent<SkinnedMeshRenderer>()!.BakeMesh(baked);
         baked.RecalculateBounds();
         Assert.True(baked.bounds.max.y > before.y + 0.1f, "raised arms lift the sleeves");
+
+        // The mouth shape opens the mouth of the assembled avatar.
+        var head = boy.transform.Find("Head")!.GetComponent<SkinnedMeshRenderer>()!;
+        var closed = new Mesh();
+        head.BakeMesh(closed);
+        head.SetBlendShapeWeight(14, 100f);
+        var open = new Mesh();
+        head.BakeMesh(open);
+        float moved = closed.vertices.Zip(open.vertices, (a, b) => (a - b).magnitude).Max();
+        Assert.True(moved > 0.02f, $"the mouth moved {moved}");
     }
 }

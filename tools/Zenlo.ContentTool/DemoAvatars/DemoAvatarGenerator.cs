@@ -77,6 +77,7 @@ public static class DemoAvatarGenerator
         foreach (string side in new[] { "Left", "Right" })
         {
             float s = side == "Left" ? -1f : 1f;
+            m.Box(B(side + "UpperArm"), new Vector3(s * 0.12f, 0f, 0f), new Vector3(0.24f, 0.085f, 0.085f));
             m.Box(B(side + "LowerArm"), new Vector3(s * 0.11f, 0f, 0f), new Vector3(0.22f, 0.08f, 0.08f));
             m.Box(B(side + "Hand"), new Vector3(s * 0.05f, 0f, 0f), new Vector3(0.1f, 0.07f, 0.1f));
         }
@@ -152,7 +153,11 @@ public static class DemoAvatarGenerator
         m.Box(B("Hips"), new Vector3(0f, -0.02f, 0f), new Vector3(0.3f, 0.12f, 0.19f));
         foreach (string side in new[] { "Left", "Right" })
         {
-            if (l.Girl) m.Box(B(side + "UpperLeg"), new Vector3(0f, -0.12f, 0f), new Vector3(0.17f, 0.24f, 0.2f));
+            if (l.Girl)
+            {
+                m.Box(B(side + "UpperLeg"), new Vector3(0f, -0.12f, 0f), new Vector3(0.17f, 0.24f, 0.2f));
+                m.Box(B(side + "UpperLeg"), new Vector3(0f, -0.3f, 0f), new Vector3(0.09f, 0.26f, 0.09f), 1);
+            }
             else m.Box(B(side + "UpperLeg"), new Vector3(0f, -0.21f, 0f), new Vector3(0.12f, 0.42f, 0.12f));
         }
         if (!l.Girl)

@@ -5,6 +5,7 @@ local Friends = require("launcher.lobby.friends")
 local Reward = require("launcher.lobby.reward")
 local Shop = require("launcher.lobby.shop")
 local Quit = require("launcher.lobby.quit")
+local Avatars = require("launcher.lobby.avatars")
 local UI = CS.Zenlo.Engine.UI
 
 local Home = View:subclass("Home")
@@ -35,6 +36,8 @@ function Home:OnButtonClick(button)
     elseif name == "Shop" then
         -- The home goes on the back stack; the shop's back (or the back key) brings it back.
         root:OpenAndPushAsync(Shop, Home)
+    elseif name == "Avatars" then
+        root:OpenAndPushAsync(Avatars, Home)
     end
 end
 
