@@ -42,6 +42,9 @@ public sealed class ModelContentTests : IDisposable
         Assert.NotNull(girl.GetComponent<QVFramework.AavtarCombine>()!.avatar!.GetPart(3));
         Transform hips = girl.transform.Find("Hips")!;
         Assert.Same(hips.Find("Spine/Chest"), girl.transform.Find("Top")!.GetComponent<SkinnedMeshRenderer>()!.bones[2]);
+        var face = girl.GetComponent<Zenlo.Engine.Animation>()!;
+        Assert.False(face.enabled);
+        Assert.Equal("FaceIdle", face.clip!.name);
         var animator = girl.GetComponent<Animator>()!;
         animator.SetTrigger("gift");
         m_Host.Step(30, 1f / 30f);

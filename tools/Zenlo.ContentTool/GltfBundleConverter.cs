@@ -13,7 +13,7 @@ namespace Zenlo.ContentTool;
 public static class GltfBundleConverter
 {
     /// <summary>What a model's settings file may say.</summary>
-    public sealed record Settings(string? Controller, bool Combine, string Skeleton = "Hips");
+    public sealed record Settings(string? Controller, bool Combine, string Skeleton = "Hips", string? LegacyClip = null);
 
     /// <summary>The files made, as paths below "ZenloAssets/" with their bytes.</summary>
     /// <exception cref="ContentFormatException">The model cannot be imported.</exception>
@@ -56,7 +56,17 @@ public static class GltfBundleConverter
             foreach (AnimationClip c in model.clips)
             {
                 string path = Unique("Clips", c.name, AnimationClipFile.Extension);
+                paths.Add(c, path);
                 outputs.Add((path, Encoding.UTF8.GetBytes(AnimationClipFile.Write(c))));
+            }
+            if (settings.LegacyClip is { } legacyName)
+            {
+                // A legacy player holding one of the model's clips, switched off until a script wants it (a default face, say).
+                AnimationClip clip = model.clips.FirstOrDefault(c => c.name == legacyName)
+                    ?? throw new ContentFormatException(file, "", $"the settings name the clip '{legacyName}' for a legacy player, and the model has no animation of that name");
+                var player = model.template.AddComponent<Zenlo.Engine.Animation>();
+                player.clip = clip;
+                player.enabled = false;
             }
             AnimatorController? placeholder = null;
             if (settings.Controller is { } controller)
@@ -84,7 +94,7 @@ public static class GltfBundleConverter
     {
         if (json is null) return new Settings(null, false);
         using var doc = System.Text.Json.JsonDocument.Parse(json, new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        string? controller = null, skeleton = null;
+        string? controller = null, skeleton = null, legacy = null;
         bool combine = false;
         foreach (var p in doc.RootElement.EnumerateObject())
         {
@@ -93,10 +103,11 @@ public static class GltfBundleConverter
                 case "controller": controller = p.Value.GetString(); break;
                 case "combine": combine = p.Value.GetBoolean(); break;
                 case "skeleton": skeleton = p.Value.GetString(); break;
-                default: throw new ContentFormatException(file, p.Name, "unknown key; model settings have \"controller\", \"combine\" and \"skeleton\"");
+                case "legacyClip": legacy = p.Value.GetString(); break;
+                default: throw new ContentFormatException(file, p.Name, "unknown key; model settings have \"controller\", \"combine\", \"skeleton\" and \"legacyClip\"");
             }
         }
-        return new Settings(controller, combine, skeleton ?? "Hips");
+        return new Settings(controller, combine, skeleton ?? "Hips", legacy);
     }
 
     /// <summary>The lookup paths (no extension) of what the converter wrote, for the template and material writers.</summary>

@@ -23,7 +23,7 @@ public static class DemoAvatarFiles
         {
             throw new ContentFormatException(file, "", "the generator settings are not valid JSON: " + e.Message);
         }
-        var avatar = new GltfBundleConverter.Settings(controller, Combine: true);
+        var avatar = new GltfBundleConverter.Settings(controller, Combine: true, LegacyClip: "FaceIdle");
         var part = new GltfBundleConverter.Settings(null, Combine: false);
         yield return ("Boy", DemoAvatarGenerator.Avatar(DemoAvatarGenerator.Boy), avatar);
         yield return ("Girl", DemoAvatarGenerator.Avatar(DemoAvatarGenerator.Girl), avatar);
