@@ -38,14 +38,18 @@ public static partial class GltfImporter
             S.Scene scene = m_Model.DefaultScene ?? m_Model.LogicalScenes.FirstOrDefault() ?? throw Error("scenes", "the file has no scene");
             if (m_Settings.requireSkin && m_Model.LogicalSkins.Count == 0) throw Error("skins", "the model has no skin; avatar parts must be skinned meshes");
             m_Root = GameObject.CreateTemplate(Path.GetFileNameWithoutExtension(m_File));
-            foreach (Node n in scene.VisualChildren) MakeNode(n, m_Root.transform);
+            foreach (Node n in scene.VisualChildren) MakeNode(n, m_Root.transform, 0);
             foreach (Node n in scene.VisualChildren) AttachMeshes(n);
             AnimationClip[] clips = m_Model.LogicalAnimations.Select(MakeClip).ToArray();
             return new GltfModel(m_Root, m_Meshes.Values.Select(m => m.mesh).ToArray(), m_Materials.Values.ToArray(), m_Textures.Values.ToArray(), clips);
         }
 
-        private void MakeNode(Node node, Transform parent)
+        /// <summary>Deeper node chains than this are refused: no model needs them, and walking them could exhaust the stack.</summary>
+        private const int MaxDepth = 128;
+
+        private void MakeNode(Node node, Transform parent, int depth)
         {
+            if (depth >= MaxDepth) throw Error($"nodes[{node.LogicalIndex}]", $"the node hierarchy is more than {MaxDepth} levels deep");
             var go = new GameObject(string.IsNullOrEmpty(node.Name) ? "Node" + node.LogicalIndex : node.Name);
             go.transform.SetParent(parent, false);
             SharpGLTF.Transforms.AffineTransform local = node.LocalTransform;
@@ -55,11 +59,12 @@ public static partial class GltfImporter
             go.transform.localRotation = GltfSpace.Rotation(r);
             go.transform.localScale = GltfSpace.Scale(s);
             m_Nodes[node.LogicalIndex] = go;
-            foreach (Node c in node.VisualChildren) MakeNode(c, go.transform);
+            foreach (Node c in node.VisualChildren) MakeNode(c, go.transform, depth + 1);
         }
 
         private void AttachMeshes(Node node)
         {
+            // Only nodes made above are visited (the depth was checked there).
             if (node.Mesh is { } mesh)
             {
                 GameObject go = m_Nodes[node.LogicalIndex];

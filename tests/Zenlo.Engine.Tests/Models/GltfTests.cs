@@ -133,6 +133,19 @@ public sealed class GltfTests : IDisposable
         return b;
     }
 
+    private static byte[] DeepChain(int depth)
+    {
+        GameObject root = GameObject.CreateTemplate("Deep");
+        Transform t = root.transform;
+        for (int i = 0; i < depth; i++)
+        {
+            Transform c = new GameObject("N" + i).transform;
+            c.SetParent(t, false);
+            t = c;
+        }
+        return GltfExporter.Export(root);
+    }
+
     public static TheoryData<string, byte[], string> BadFiles()
     {
         byte[] good = GltfExporter.Export(Rig().root);
@@ -143,8 +156,9 @@ public sealed class GltfTests : IDisposable
             { "too short", new byte[] { 0x67, 0x6C }, "too short" },
             { "missing buffer", Glb("""{ "asset": { "version": "2.0" }, "buffers": [ { "uri": "body.bin", "byteLength": 60 } ], """ + Triangle
                 + """ "meshes": [ { "primitives": [ { "attributes": { "POSITION": 0 } } ] } ] }"""), "could not be read" },
+            { "too deep", DeepChain(300), "levels deep" },
             { "counts differ", Glb("""{ "asset": { "version": "2.0" }, "buffers": [ { "byteLength": 60 } ], """ + Triangle
-                + """ "meshes": [ { "primitives": [ { "attributes": { "POSITION": 0, "NORMAL": 1 } } ] } ] }""", TriangleData()), "" },
+                + """ "meshes": [ { "primitives": [ { "attributes": { "POSITION": 0, "NORMAL": 1 } } ] } ] }""", TriangleData()), "could not be read" },
         };
     }
 
