@@ -3,9 +3,33 @@
 -- Regenerate: ZENLO_UPDATE_API_DOCS=1 dotnet test tests/Zenlo.Tests --filter ApiReference
 
 ---@class CS
+---@field QVFramework CS.QVFramework
 ---@field System CS.System
 ---@field Zenlo CS.Zenlo
 CS = {}
+
+---@class CS.QVFramework
+---@field AavtarCombine CS.QVFramework.AavtarCombine
+---@field AttachRendererPart_Int32 CS.QVFramework.AttachRendererPart_Int32
+---@field AvatarMaterialUtils CS.QVFramework.AvatarMaterialUtils
+---@field AvatarUtils CS.QVFramework.AvatarUtils
+---@field Avatar_Int32 CS.QVFramework.Avatar_Int32
+---@field BasicAvatarBuilder_Int32 CS.QVFramework.BasicAvatarBuilder_Int32
+---@field BasicAvatarRule_Int32 CS.QVFramework.BasicAvatarRule_Int32
+---@field BasicAvatar_Int32 CS.QVFramework.BasicAvatar_Int32
+---@field BasicPartManager_Int32 CS.QVFramework.BasicPartManager_Int32
+---@field BasicSkeleton CS.QVFramework.BasicSkeleton
+---@field BlendShapeEffect CS.QVFramework.BlendShapeEffect
+---@field DelegateLifeCycle_Int32 CS.QVFramework.DelegateLifeCycle_Int32
+---@field MaterialColorArg CS.QVFramework.MaterialColorArg
+---@field MaterialEffect CS.QVFramework.MaterialEffect
+---@field MaterialFloatArg CS.QVFramework.MaterialFloatArg
+---@field MaterialItem CS.QVFramework.MaterialItem
+---@field MaterialTextureArgs CS.QVFramework.MaterialTextureArgs
+---@field MaterialVectorArg CS.QVFramework.MaterialVectorArg
+---@field MultiMaterialEffect CS.QVFramework.MultiMaterialEffect
+---@field MultiSkinnedMeshRendererPart_Int32 CS.QVFramework.MultiSkinnedMeshRendererPart_Int32
+---@field SkinnedMeshRendererPart_Int32 CS.QVFramework.SkinnedMeshRendererPart_Int32
 
 ---@class CS.System
 ---@field Array CS.System.Array
@@ -83,11 +107,14 @@ CS = {}
 ---@field PlatformBase CS.Zenlo.PlatformBase
 ---@field PlatformResponse CS.Zenlo.PlatformResponse
 ---@field PlistConfig CS.Zenlo.PlistConfig
+---@field QVShaderUtils CS.Zenlo.QVShaderUtils
 ---@field ReadOnlyDictionary_String_String CS.Zenlo.ReadOnlyDictionary_String_String
 ---@field RotateMode CS.Zenlo.RotateMode
+---@field ScaledAnimationCurve CS.Zenlo.ScaledAnimationCurve
 ---@field SceneHelper CS.Zenlo.SceneHelper
 ---@field Scheduler CS.Zenlo.Scheduler
 ---@field Sequence CS.Zenlo.Sequence
+---@field SetFlowTexMaterial CS.Zenlo.SetFlowTexMaterial
 ---@field SocketClient CS.Zenlo.SocketClient
 ---@field SpineUtils CS.Zenlo.SpineUtils
 ---@field SpriteAnimation CS.Zenlo.SpriteAnimation
@@ -140,6 +167,14 @@ CS = {}
 ---@field ZenloTweenAnimation CS.Zenlo.ZenloTweenAnimation
 
 ---@class CS.Zenlo.Engine
+---@field Animation CS.Zenlo.Engine.Animation
+---@field AnimationClip CS.Zenlo.Engine.AnimationClip
+---@field AnimationCurve CS.Zenlo.Engine.AnimationCurve
+---@field AnimationState CS.Zenlo.Engine.AnimationState
+---@field Animator CS.Zenlo.Engine.Animator
+---@field AnimatorController CS.Zenlo.Engine.AnimatorController
+---@field AnimatorStateInfo CS.Zenlo.Engine.AnimatorStateInfo
+---@field AnimatorUpdateMode CS.Zenlo.Engine.AnimatorUpdateMode
 ---@field Application CS.Zenlo.Engine.Application
 ---@field AssetBundle CS.Zenlo.Engine.AssetBundle
 ---@field AssetBundleCreateRequest CS.Zenlo.Engine.AssetBundleCreateRequest
@@ -177,12 +212,17 @@ CS = {}
 ---@field ForceMode CS.Zenlo.Engine.ForceMode
 ---@field ForceMode2D CS.Zenlo.Engine.ForceMode2D
 ---@field GameObject CS.Zenlo.Engine.GameObject
+---@field GltfImporter CS.Zenlo.Engine.GltfImporter
+---@field GltfModel CS.Zenlo.Engine.GltfModel
 ---@field Gradient CS.Zenlo.Engine.Gradient
 ---@field GradientAlphaKey CS.Zenlo.Engine.GradientAlphaKey
 ---@field GradientColorKey CS.Zenlo.Engine.GradientColorKey
 ---@field Input CS.Zenlo.Engine.Input
 ---@field KeyCode CS.Zenlo.Engine.KeyCode
 ---@field KeyedCurve CS.Zenlo.Engine.KeyedCurve
+---@field Keyframe CS.Zenlo.Engine.Keyframe
+---@field Light CS.Zenlo.Engine.Light
+---@field LightType CS.Zenlo.Engine.LightType
 ---@field LoadSceneMode CS.Zenlo.Engine.LoadSceneMode
 ---@field Log CS.Zenlo.Engine.Log
 ---@field LogType CS.Zenlo.Engine.LogType
@@ -212,6 +252,7 @@ CS = {}
 ---@field Rigidbody CS.Zenlo.Engine.Rigidbody
 ---@field Rigidbody2D CS.Zenlo.Engine.Rigidbody2D
 ---@field RigidbodyType2D CS.Zenlo.Engine.RigidbodyType2D
+---@field RuntimeAnimatorController CS.Zenlo.Engine.RuntimeAnimatorController
 ---@field RuntimePlatform CS.Zenlo.Engine.RuntimePlatform
 ---@field Scene CS.Zenlo.Engine.Scene
 ---@field SceneManager CS.Zenlo.Engine.SceneManager
@@ -246,6 +287,7 @@ CS = {}
 ---@field WebRequest CS.Zenlo.Engine.WebRequest
 ---@field WebRequestAsyncOperation CS.Zenlo.Engine.WebRequestAsyncOperation
 ---@field WebRequestResult CS.Zenlo.Engine.WebRequestResult
+---@field WrapMode CS.Zenlo.Engine.WrapMode
 
 ---@class CS.Zenlo.Engine.Cameras
 ---@field CameraBlendDefinition CS.Zenlo.Engine.Cameras.CameraBlendDefinition
@@ -333,6 +375,426 @@ CS = {}
 ---@field UIObjects CS.Zenlo.Engine.UI.UIObjects
 ---@field VerticalLayoutGroup CS.Zenlo.Engine.UI.VerticalLayoutGroup
 ---@field VerticalWrapMode CS.Zenlo.Engine.UI.VerticalWrapMode
+
+--- On an avatar template: when the copy is made, every child except the skeleton root and "LookAt" becomes a part (types 0, 1, 2 … in child order) bound to the template's own skeleton.
+---@class CS.QVFramework.AavtarCombine: CS.Zenlo.Engine.Behaviour
+---@field skeleton CS.Zenlo.Engine.Transform The root bone of the skeleton, set on the template.
+---@field avatar CS.QVFramework.BasicAvatar_Int32 The avatar made from the children.
+---@overload fun(): CS.QVFramework.AavtarCombine
+local T_QVFramework_AavtarCombine = {}
+
+--- A rigid part hung under a named bone of the skeleton.
+---@class CS.QVFramework.AttachRendererPart_Int32
+---@field Config integer
+---@overload fun(config: integer, go: CS.Zenlo.Engine.GameObject, attachPath: string): CS.QVFramework.AttachRendererPart_Int32
+---@overload fun(config: integer, transform: CS.Zenlo.Engine.Transform, attachPath: string): CS.QVFramework.AttachRendererPart_Int32
+local T_QVFramework_AttachRendererPart_Int32 = {}
+
+---@param avatar userdata
+function T_QVFramework_AttachRendererPart_Int32:Apply(avatar) end
+
+function T_QVFramework_AttachRendererPart_Int32:Destroy() end
+
+--- Sets one property on every material of a list; a missing list does nothing.
+---@class CS.QVFramework.AvatarMaterialUtils
+local T_QVFramework_AvatarMaterialUtils = {}
+
+---@param materials CS.Zenlo.Engine.Material[]
+---@param propertyID integer
+---@param vector CS.Zenlo.Engine.Vector4
+function T_QVFramework_AvatarMaterialUtils.SetVector(materials, propertyID, vector) end
+
+---@param materials CS.Zenlo.Engine.Material[]
+---@param propertyID integer
+---@param f number
+function T_QVFramework_AvatarMaterialUtils.SetFloat(materials, propertyID, f) end
+
+---@param materials CS.Zenlo.Engine.Material[]
+---@param propertyID integer
+---@param c CS.Zenlo.Engine.Color
+function T_QVFramework_AvatarMaterialUtils.SetColor(materials, propertyID, c) end
+
+--- Bone-name maps and direct rebinding of skinned meshes to a bone hierarchy.
+---@class CS.QVFramework.AvatarUtils
+---@field FlattenStrategy CS.QVFramework.AvatarUtils.FlattenStrategy
+local T_QVFramework_AvatarUtils = {}
+
+--- Enters transform and its descendants, depth first, into the name map.
+---@param transform CS.Zenlo.Engine.Transform
+---@param childName2Transforms table<string, CS.Zenlo.Engine.Transform>
+---@param flattenStrategy integer
+function T_QVFramework_AvatarUtils.Flatten(transform, childName2Transforms, flattenStrategy) end
+
+--- The node under skeleton (itself included) named like bone, first match depth first.
+---@param bone CS.Zenlo.Engine.Transform
+---@param skeleton CS.Zenlo.Engine.Transform
+---@return CS.Zenlo.Engine.Transform
+function T_QVFramework_AvatarUtils.Find(bone, skeleton) end
+
+--- Rebinds every mesh to the bones of skeletonTransform by name.
+---@param skeletonTransform CS.Zenlo.Engine.Transform
+---@param skinnedMeshRenderers CS.Zenlo.Engine.SkinnedMeshRenderer[]
+function T_QVFramework_AvatarUtils.BindBone(skeletonTransform, skinnedMeshRenderers) end
+
+--- What to do when two bones of a skeleton share a name.
+---@class CS.QVFramework.AvatarUtils.FlattenStrategy
+---@field DoNotCheck integer
+---@field LogErrorWhileSameBone integer
+---@field OverrideWhileSameBone integer
+---@field DoNothingWhileSameBone integer
+---@field ThrowExceptionWhileSameBone integer
+local T_QVFramework_AvatarUtils_FlattenStrategy = {}
+
+--- Wraps an avatar with a rule (parts that mute others) and a life cycle that hears of every change.
+---@class CS.QVFramework.Avatar_Int32
+---@overload fun(avatar: CS.QVFramework.BasicAvatar_Int32, avatarRule: userdata, avatarLifeCycle: userdata): CS.QVFramework.Avatar_Int32
+local T_QVFramework_Avatar_Int32 = {}
+
+---@param partType integer
+---@param part userdata
+function T_QVFramework_Avatar_Int32:AddPart(partType, part) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_Avatar_Int32:RemovePart(partType) end
+
+---@param skeleton userdata
+function T_QVFramework_Avatar_Int32:SetSkeleton(skeleton) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_Avatar_Int32:GetPart(partType) end
+
+---@return userdata
+function T_QVFramework_Avatar_Int32:GetSkeleton() end
+
+---@return CS.Zenlo.Engine.GameObject
+function T_QVFramework_Avatar_Int32:GetGameObject() end
+
+---@return CS.Zenlo.Engine.Transform
+function T_QVFramework_Avatar_Int32:GetTransform() end
+
+---@return integer
+function T_QVFramework_Avatar_Int32:GetAvatarId() end
+
+function T_QVFramework_Avatar_Int32:ApplyChange() end
+
+function T_QVFramework_Avatar_Int32:Destroy() end
+
+---@return userdata
+function T_QVFramework_Avatar_Int32:GetEnumerator() end
+
+--- Builds a BasicAvatar_1 step by step.
+---@class CS.QVFramework.BasicAvatarBuilder_Int32
+---@overload fun(): CS.QVFramework.BasicAvatarBuilder_Int32
+local T_QVFramework_BasicAvatarBuilder_Int32 = {}
+
+---@param partManager userdata
+---@return CS.QVFramework.BasicAvatarBuilder_Int32
+function T_QVFramework_BasicAvatarBuilder_Int32:SetPartManage(partManager) end
+
+---@param parent CS.Zenlo.Engine.Transform
+---@return CS.QVFramework.BasicAvatarBuilder_Int32
+function T_QVFramework_BasicAvatarBuilder_Int32:SetParent(parent) end
+
+---@param name string
+---@return CS.QVFramework.BasicAvatarBuilder_Int32
+function T_QVFramework_BasicAvatarBuilder_Int32:SetName(name) end
+
+---@return CS.QVFramework.BasicAvatar_Int32
+function T_QVFramework_BasicAvatarBuilder_Int32:Build() end
+
+--- A table of which part types each part type mutes.
+---@class CS.QVFramework.BasicAvatarRule_Int32
+---@overload fun(): CS.QVFramework.BasicAvatarRule_Int32
+local T_QVFramework_BasicAvatarRule_Int32 = {}
+
+--- Records the types part mutes; a second record for the same type fails as a duplicate key.
+---@param part integer
+---@param muteParts integer[]
+---@return CS.QVFramework.BasicAvatarRule_Int32
+function T_QVFramework_BasicAvatarRule_Int32:AddMute(part, muteParts) end
+
+---@param partType integer
+---@param part userdata
+---@return integer[]
+function T_QVFramework_BasicAvatarRule_Int32:GetMuteParts(partType, part) end
+
+--- An avatar with its own scene object, a part manager and a skeleton; parts bind when BasicAvatar_1.ApplyChange runs after a change.
+---@class CS.QVFramework.BasicAvatar_Int32
+---@overload fun(partManager?: userdata, parent?: CS.Zenlo.Engine.Transform, name?: string): CS.QVFramework.BasicAvatar_Int32
+local T_QVFramework_BasicAvatar_Int32 = {}
+
+---@param skeleton userdata
+function T_QVFramework_BasicAvatar_Int32:SetSkeleton(skeleton) end
+
+---@return userdata
+function T_QVFramework_BasicAvatar_Int32:GetSkeleton() end
+
+---@return CS.Zenlo.Engine.GameObject
+function T_QVFramework_BasicAvatar_Int32:GetGameObject() end
+
+---@return CS.Zenlo.Engine.Transform
+function T_QVFramework_BasicAvatar_Int32:GetTransform() end
+
+--- The number given to the latest unnamed avatar.
+---@return integer
+function T_QVFramework_BasicAvatar_Int32:GetAvatarId() end
+
+---@param partType integer
+---@param part userdata
+function T_QVFramework_BasicAvatar_Int32:AddPart(partType, part) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_BasicAvatar_Int32:RemovePart(partType) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_BasicAvatar_Int32:GetPart(partType) end
+
+function T_QVFramework_BasicAvatar_Int32:ApplyChange() end
+
+function T_QVFramework_BasicAvatar_Int32:Destroy() end
+
+---@return userdata
+function T_QVFramework_BasicAvatar_Int32:GetEnumerator() end
+
+--- Parts by part type, one per type.
+---@class CS.QVFramework.BasicPartManager_Int32
+---@overload fun(): CS.QVFramework.BasicPartManager_Int32
+local T_QVFramework_BasicPartManager_Int32 = {}
+
+---@param partType integer
+---@param part userdata
+function T_QVFramework_BasicPartManager_Int32:AddPart(partType, part) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_BasicPartManager_Int32:RemovePart(partType) end
+
+---@param partType integer
+---@return userdata
+function T_QVFramework_BasicPartManager_Int32:GetPart(partType) end
+
+---@return userdata
+function T_QVFramework_BasicPartManager_Int32:GetEnumerator() end
+
+--- A skeleton from a root bone: every bone of the hierarchy by name.
+---@class CS.QVFramework.BasicSkeleton
+---@overload fun(skeleton: CS.Zenlo.Engine.Transform, flattenStrategy?: integer): CS.QVFramework.BasicSkeleton
+local T_QVFramework_BasicSkeleton = {}
+
+--- Replaces the hierarchy and rebuilds the name map.
+---@param skeleton CS.Zenlo.Engine.Transform
+function T_QVFramework_BasicSkeleton:Set(skeleton) end
+
+---@param boneName string
+---@return CS.Zenlo.Engine.Transform
+function T_QVFramework_BasicSkeleton:Find(boneName) end
+
+--- Sets one blend-shape weight on every skinned mesh of an avatar.
+---@class CS.QVFramework.BlendShapeEffect
+---@overload fun(go: CS.Zenlo.Engine.GameObject): CS.QVFramework.BlendShapeEffect
+---@overload fun(renderers: CS.Zenlo.Engine.SkinnedMeshRenderer[]): CS.QVFramework.BlendShapeEffect
+local T_QVFramework_BlendShapeEffect = {}
+
+---@param index integer
+---@param value number
+function T_QVFramework_BlendShapeEffect:SetBlendShapeWeight(index, value) end
+
+--- The weight on the first mesh; fails when there is none.
+---@param index integer
+---@return number
+function T_QVFramework_BlendShapeEffect:GetBlendShapeWeight(index) end
+
+function T_QVFramework_BlendShapeEffect:Apply() end
+
+--- A life cycle made of callback lists; adding or removing a callback replaces its list, so a call in progress sees a whole list.
+---@class CS.QVFramework.DelegateLifeCycle_Int32
+---@overload fun(): CS.QVFramework.DelegateLifeCycle_Int32
+local T_QVFramework_DelegateLifeCycle_Int32 = {}
+
+---@param h fun(a1: userdata, a2: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:AddOnRemovePartHandler(h) end
+
+---@param h fun(a1: userdata, a2: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:RemoveOnRemovePartHandler(h) end
+
+---@param h fun(a1: userdata, a2: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:AddOnAddPartHandler(h) end
+
+---@param h fun(a1: userdata, a2: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:RemoveOnAddPartHandler(h) end
+
+---@param h fun(a1: userdata, a2: userdata, a3: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:AddOnChangeSkeletonHandler(h) end
+
+---@param h fun(a1: userdata, a2: userdata, a3: userdata)
+---@return CS.QVFramework.DelegateLifeCycle_Int32
+function T_QVFramework_DelegateLifeCycle_Int32:RemoveOnChangeSkeletonHandler(h) end
+
+---@param avatar userdata
+---@param removedPart userdata
+function T_QVFramework_DelegateLifeCycle_Int32:OnRemovePart(avatar, removedPart) end
+
+---@param avatar userdata
+---@param addedPart userdata
+function T_QVFramework_DelegateLifeCycle_Int32:OnAddPart(avatar, addedPart) end
+
+---@param avatar userdata
+---@param oldSkeleton userdata
+---@param skeleton userdata
+function T_QVFramework_DelegateLifeCycle_Int32:OnChangeSkeleton(avatar, oldSkeleton, skeleton) end
+
+--- Sets a colour property from a boxed colour.
+---@class CS.QVFramework.MaterialColorArg
+---@field Value any
+---@field PropertyName string
+---@field PropertyID integer
+---@field Dirty boolean
+---@overload fun(propertyName: string): CS.QVFramework.MaterialColorArg
+local T_QVFramework_MaterialColorArg = {}
+
+---@param material CS.Zenlo.Engine.Material
+function T_QVFramework_MaterialColorArg:Apply(material) end
+
+--- Sets shader properties on the renderers' own materials that have at least one of the arguments' properties.
+---@class CS.QVFramework.MaterialEffect
+---@overload fun(go: CS.Zenlo.Engine.GameObject): CS.QVFramework.MaterialEffect
+---@overload fun(renderers: CS.Zenlo.Engine.Renderer[]): CS.QVFramework.MaterialEffect
+local T_QVFramework_MaterialEffect = {}
+
+---@return userdata[]
+function T_QVFramework_MaterialEffect:GetMaterialArgs() end
+
+---@param arg userdata
+---@return CS.QVFramework.MaterialEffect
+function T_QVFramework_MaterialEffect:AddMaterialArg(arg) end
+
+---@param args userdata[]
+---@return CS.QVFramework.MaterialEffect
+function T_QVFramework_MaterialEffect:AddMaterialArgs(args) end
+
+---@param arg userdata
+---@return CS.QVFramework.MaterialEffect
+function T_QVFramework_MaterialEffect:RemoveMaterialArg(arg) end
+
+---@param args userdata[]
+---@return CS.QVFramework.MaterialEffect
+function T_QVFramework_MaterialEffect:RemoveMaterialArgs(args) end
+
+---@return CS.QVFramework.MaterialEffect
+function T_QVFramework_MaterialEffect:ClearMaterialArg() end
+
+function T_QVFramework_MaterialEffect:Apply() end
+
+--- Sets a float property from a boxed float.
+---@class CS.QVFramework.MaterialFloatArg
+---@field Value any
+---@field PropertyName string
+---@field PropertyID integer
+---@field Dirty boolean
+---@overload fun(propertyName: string): CS.QVFramework.MaterialFloatArg
+local T_QVFramework_MaterialFloatArg = {}
+
+---@param material CS.Zenlo.Engine.Material
+function T_QVFramework_MaterialFloatArg:Apply(material) end
+
+--- One part's group of material arguments, by property.
+---@class CS.QVFramework.MaterialItem
+---@overload fun(materials: CS.Zenlo.Engine.Material[]): CS.QVFramework.MaterialItem
+local T_QVFramework_MaterialItem = {}
+
+--- Stores an argument under its property, marking it dirty when its value differs from the one it replaces.
+---@param propertyId integer
+---@param arg userdata
+function T_QVFramework_MaterialItem:AddMaterialArgs(propertyId, arg) end
+
+function T_QVFramework_MaterialItem:Apply() end
+
+--- Sets a texture property.
+---@class CS.QVFramework.MaterialTextureArgs
+---@field Value any
+---@field PropertyName string
+---@field PropertyID integer
+---@field Dirty boolean
+---@overload fun(propertyName: string): CS.QVFramework.MaterialTextureArgs
+local T_QVFramework_MaterialTextureArgs = {}
+
+---@param material CS.Zenlo.Engine.Material
+function T_QVFramework_MaterialTextureArgs:Apply(material) end
+
+--- Sets a vector property from a boxed 4-, 3- or 2-vector (missing components 0); other values are not applied.
+---@class CS.QVFramework.MaterialVectorArg
+---@field Value any
+---@field PropertyName string
+---@field PropertyID integer
+---@field Dirty boolean
+---@overload fun(propertyName: string): CS.QVFramework.MaterialVectorArg
+local T_QVFramework_MaterialVectorArg = {}
+
+---@param material CS.Zenlo.Engine.Material
+function T_QVFramework_MaterialVectorArg:Apply(material) end
+
+--- Material arguments grouped per avatar part; each part's group applies when an argument is added to it.
+---@class CS.QVFramework.MultiMaterialEffect
+---@overload fun(go: CS.Zenlo.Engine.GameObject): CS.QVFramework.MultiMaterialEffect
+---@overload fun(renderers: CS.Zenlo.Engine.Renderer[]): CS.QVFramework.MultiMaterialEffect
+local T_QVFramework_MultiMaterialEffect = {}
+
+---@return userdata[]
+function T_QVFramework_MultiMaterialEffect:GetMaterialArgs() end
+
+--- Hands the argument to the part's group (made with all materials on first use) and applies the group.
+---@param partId integer
+---@param arg userdata
+---@return CS.QVFramework.MultiMaterialEffect
+function T_QVFramework_MultiMaterialEffect:AddMaterialArg(partId, arg) end
+
+---@param args userdata[]
+---@return CS.QVFramework.MultiMaterialEffect
+function T_QVFramework_MultiMaterialEffect:AddMaterialArgs(args) end
+
+---@param arg userdata
+---@return CS.QVFramework.MultiMaterialEffect
+function T_QVFramework_MultiMaterialEffect:RemoveMaterialArg(arg) end
+
+---@param args userdata[]
+---@return CS.QVFramework.MultiMaterialEffect
+function T_QVFramework_MultiMaterialEffect:RemoveMaterialArgs(args) end
+
+---@return CS.QVFramework.MultiMaterialEffect
+function T_QVFramework_MultiMaterialEffect:ClearMaterialArg() end
+
+function T_QVFramework_MultiMaterialEffect:Apply() end
+
+--- A part made of the skinned meshes of several objects.
+---@class CS.QVFramework.MultiSkinnedMeshRendererPart_Int32
+---@field Config integer
+---@overload fun(config: integer, gameObjects: CS.Zenlo.Engine.GameObject[]): CS.QVFramework.MultiSkinnedMeshRendererPart_Int32
+local T_QVFramework_MultiSkinnedMeshRendererPart_Int32 = {}
+
+---@param avatar userdata
+function T_QVFramework_MultiSkinnedMeshRendererPart_Int32:Apply(avatar) end
+
+function T_QVFramework_MultiSkinnedMeshRendererPart_Int32:Destroy() end
+
+--- A part made of the skinned meshes of one object, rebound by bone name to the avatar's skeleton.
+---@class CS.QVFramework.SkinnedMeshRendererPart_Int32
+---@field Config integer
+---@overload fun(config: integer, gameObject: CS.Zenlo.Engine.GameObject): CS.QVFramework.SkinnedMeshRendererPart_Int32
+local T_QVFramework_SkinnedMeshRendererPart_Int32 = {}
+
+---@param avatar userdata
+function T_QVFramework_SkinnedMeshRendererPart_Int32:Apply(avatar) end
+
+function T_QVFramework_SkinnedMeshRendererPart_Int32:Destroy() end
 
 ---@class CS.System.Array
 ---@field IsFixedSize boolean
@@ -2689,6 +3151,12 @@ function T_Zenlo_GameObjectLuaCompExt.RemoveComponentLua(go, luaScriptName) end
 ---@return boolean
 function T_Zenlo_GameObjectLuaCompExt.isNull(obj) end
 
+--- The state of the legacy player's clip called name; nothing when it has none.
+---@param animation CS.Zenlo.Engine.Animation
+---@param name string
+---@return CS.Zenlo.Engine.AnimationState
+function T_Zenlo_GameObjectLuaCompExt.GetAnimationState(animation, name) end
+
 --- There is no full-screen movie player on the desktop: logs a warning and returns false.
 ---@param path string
 ---@param background CS.Zenlo.Engine.Color
@@ -3527,6 +3995,304 @@ local T_Zenlo_PlistConfig = {}
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
 
+--- The rendering vocabulary the module's shaders and effects share (property ids and names, keywords, queues, stencil settings) and the operations that derive a material's render state from its artist-set modes.
+---@class CS.Zenlo.QVShaderUtils
+---@field QueueLibs CS.Zenlo.QVShaderUtils.QueueLibs
+---@field ShaderConstants CS.Zenlo.QVShaderUtils.ShaderConstants
+---@field StencilData CS.Zenlo.QVShaderUtils.StencilData
+---@field StencilLibs CS.Zenlo.QVShaderUtils.StencilLibs
+local T_Zenlo_QVShaderUtils = {}
+
+--- Blend factors, depth write and render type from "_EffectBlendOP".
+---@param material CS.Zenlo.Engine.Material
+function T_Zenlo_QVShaderUtils.UpdateEffectBlendOP(material) end
+
+--- Blend factors and depth write from "_BlendOP", which it rewrites (0 stays 0, 1 becomes 2, 2 becomes 1).
+---@param material CS.Zenlo.Engine.Material
+function T_Zenlo_QVShaderUtils.UpdateBlendOP(material) end
+
+--- Depth test off (0) when "_ZTestOff" is above 0, else less-or-equal (4).
+---@param material CS.Zenlo.Engine.Material
+function T_Zenlo_QVShaderUtils.UpdateZTest(material) end
+
+--- For a culling mode of 0, 1 or 2: writes it back and sets depth test less-or-equal.
+---@param material CS.Zenlo.Engine.Material
+function T_Zenlo_QVShaderUtils.UpdateCullMode(material) end
+
+--- Fixed render-queue numbers.
+---@class CS.Zenlo.QVShaderUtils.QueueLibs
+---@field teleportQueue integer
+---@field teleportSubObjectQueue integer
+---@field cardEffectQueue integer
+---@field cardEffectSubObjectQueue integer
+---@field skyboxQueue integer
+local T_Zenlo_QVShaderUtils_QueueLibs = {}
+
+--- The ids, names and keywords of the shader vocabulary, filled once when first used.
+---@class CS.Zenlo.QVShaderUtils.ShaderConstants
+---@field _Color_ID integer
+---@field _MainTex_ID integer
+---@field _Cutoff_ID integer
+---@field _TerrainLightmapColor_ID integer
+---@field _TerrainLightmapColorArray_ID integer
+---@field _ColorArray_ID integer
+---@field _WindON_ID integer
+---@field _Wind_ID integer
+---@field _WindMap_ID integer
+---@field _WindMapStrength_ID integer
+---@field _WindMapScaleOffset_ID integer
+---@field _GlobalWindSpeed_ID integer
+---@field _WindEdgeFlutterAndSpeed_ID integer
+---@field _Animation_Strength_ID integer
+---@field _WindShadowStrength_ID integer
+---@field _SkillBrightness_ID integer
+---@field _AnimationOn_ID integer
+---@field _RainWaveColor_ID integer
+---@field _RainWave_ID integer
+---@field _RainWave_ST_ID integer
+---@field _RainWaveSpeed_ID integer
+---@field _RainHighlight_ID integer
+---@field _RainHighlightScaleOffset_0_ID integer
+---@field _RainHighlightScaleOffset_1_ID integer
+---@field _RainWaveParams_ID integer
+---@field _SnowCover_ID integer
+---@field _SnowCoverScaleOffset_ID integer
+---@field _SnowCoverParams_ID integer
+---@field _SnowCoverTint_ID integer
+---@field _SnowCoverReflection_ID integer
+---@field _SnowBump_ID integer
+---@field _CubeMapRotation_ID integer
+---@field _BumpScaleOffset_ID integer
+---@field _OutlineColor_ID integer
+---@field _OutlineSize_ID integer
+---@field _OutlineScale_ID integer
+---@field _LightmapContrast_ID integer
+---@field _LightmapTint_ID integer
+---@field _LightmapCorrection_ID integer
+---@field _LightmapInvSaturation_ID integer
+---@field _HSV_Params_ID integer
+---@field _EffectBlendOP_ID integer
+---@field _BlendOP_ID integer
+---@field _SrcFactor_ID integer
+---@field _DstFactor_ID integer
+---@field _Cull_ID integer
+---@field _ZTest_ID integer
+---@field _ZWrite_ID integer
+---@field _PlaneNormal_ID integer
+---@field _PlaneCenter_ID integer
+---@field _Stencil_Override_ID integer
+---@field _Stencil_Ref_ID integer
+---@field _Stencil_Comp_ID integer
+---@field _Stencil_Pass_ID integer
+---@field _PolarCoords_ID integer
+---@field _MaskMap_ON_ID integer
+---@field _FlowMapON_ID integer
+---@field _FlowMap_ID integer
+---@field _FlowMapColor_ID integer
+---@field _FlowMapIntensity_ID integer
+---@field _FlowMapDistortIntensity_ID integer
+---@field _FlowMapMask_ID integer
+---@field _RimON_ID integer
+---@field _RimColor_ID integer
+---@field _RimParams_ID integer
+---@field _ShineMode_ID integer
+---@field _HalfRimParams_ID integer
+---@field _RimLightingColor_ID integer
+---@field _EnvironmentTime_ID integer
+---@field _Smoothness_ID integer
+---@field _NormalScale_ID integer
+---@field _MSEFMap_ID integer
+---@field _Normal_ID integer
+---@field _Glossiness_ID integer
+---@field _BumpScale_ID integer
+---@field _CardEffectMatrix_ID integer
+---@field _CardRT_ID integer
+---@field _VertexBend_ID integer
+---@field _VertexBendEnable_ID integer
+---@field _MainCamera_V_ID integer
+---@field _MainCamera_I_V_ID integer
+---@field _Animation_Mat_R0_ID integer
+---@field _Animation_Mat_R1_ID integer
+---@field _Animation_Mat_R2_ID integer
+---@field _Animation_Mat_R3_ID integer
+---@field _ThunderParams_ID integer
+---@field _ThunderTint_ID integer
+---@field _ThunderCenter_ID integer
+---@field _ThunderTex_ID integer
+---@field _HaloColor_ID integer
+---@field _HaloRadius_ID integer
+---@field _ThunderScreenPosition_ID integer
+---@field _ThunderColor_ID integer
+---@field _ThunderCoef_ID integer
+---@field _ThunderAtlasScaleOffset_ID integer
+---@field _ThunderAtlasUsage_ID integer
+---@field _AtlasScaleOffset_ID integer
+---@field _AtlasPlayMode_ID integer
+---@field _SkyTopColor_ID integer
+---@field _SkyBottomColor_ID integer
+---@field _SunSetColor_ID integer
+---@field _HorizonColor_ID integer
+---@field _OffsetColor_ID integer
+---@field _HorizonIntensity_ID integer
+---@field _StarsCutoff_ID integer
+---@field _StarBright_ID integer
+---@field _CloudColorEdge_ID integer
+---@field _CloudColorMain_ID integer
+---@field _CloudColorUnder_ID integer
+---@field _Brightness_ID integer
+---@field _FadeInFar_D integer
+---@field _BaseNoiseScale_ID integer
+---@field _DistortScale_ID integer
+---@field _SecNoiseScale_ID integer
+---@field _Distortion_ID integer
+---@field _Speed_ID integer
+---@field _CloudCutoff_ID integer
+---@field _Fuzziness_ID integer
+---@field _FuzzinessUnder_ID integer
+---@field _AnimationBatched_ON_ID integer
+---@field _Root_Local2World_ID integer
+---@field _Root_World2Local_ID integer
+---@field _Frame_ID integer
+---@field _HalfRimColor_ID integer
+---@field _RainFallTexture_ID integer
+---@field _RainFallParams_ID integer
+---@field _RainFallScaleOffset_ID integer
+---@field _Color_Name string
+---@field _MainTex_Name string
+---@field _Normal_Name string
+---@field _NormalScale_Name string
+---@field _MSEFMap_Name string
+---@field _Metallic_Name string
+---@field _Smoothness_Name string
+---@field _Occlusion_Name string
+---@field _EmissionColor_Name string
+---@field _EmissionIntensity_Name string
+---@field _ShineParams_Name string
+---@field _Cutoff_Name string
+---@field _AnimationStrength_Name string
+---@field _AnimationOn_Name string
+---@field _WindON_Name string
+---@field _Wind_Name string
+---@field _WindEdgeFlutterAndSpeed_Name string
+---@field _Stencil_Override_Name string
+---@field _Stencil_Ref_Name string
+---@field _Stencil_Comp_Name string
+---@field _Stencil_Pass_Name string
+---@field _Stencil_Usage_Name string
+---@field _SrcFactor_Name string
+---@field _DstFactor_Name string
+---@field _Cull_Name string
+---@field _ZWrite_Name string
+---@field _ZTest_Name string
+---@field _EffectBlendOP_Name string
+---@field _BlendOp_Name string
+---@field _ZTestOff_Name string
+---@field _PolarCoords_Name string
+---@field _PolarCoordsParams_Name string
+---@field _Swirl_Name string
+---@field _SweepON_Name string
+---@field _SweepColor_Name string
+---@field _SweepChannel_Name string
+---@field _SweepSpeedAndWidth_Name string
+---@field _SweepRotationAndSpacing_Name string
+---@field _RimON_Name string
+---@field _RimColor_Name string
+---@field _RimParams_Name string
+---@field _ShineMode_Name string
+---@field _HalfRimParams_Name string
+---@field _HalfRimColor_Name string
+---@field _RimMapOn_Name string
+---@field _RimMap_Name string
+---@field _RimMapOffsetSpeed_Name string
+---@field _DissolveON_Name string
+---@field _DissolveMask_Name string
+---@field _DissolveToTexture_Name string
+---@field _DissolveColor_Name string
+---@field _DissolveParams_Name string
+---@field _DissolveLocalSpaceDirection_Name string
+---@field _SoftDissolve_Name string
+---@field _BurnAmount_Name string
+---@field _BurnAreaSize_Name string
+---@field _BurnColor_Name string
+---@field _BurnMask_Name string
+---@field _Brightness_Name string
+---@field _BurnRamp_Name string
+---@field _Opacity_Name string
+---@field _MaskMap_ON_Name string
+---@field _MaskMap_Name string
+---@field _MaskMap_Flow_Name string
+---@field _MaskMap_Color_Name string
+---@field _SecondMaskMap_ON_Name string
+---@field _SecondMaskMap_Name string
+---@field _SecondMaskMap_Flow_Name string
+---@field _Second_MaskMap_Color_Name string
+---@field _FlowMapON_Name string
+---@field _FlowMap_Name string
+---@field _FlowMapDistort_Name string
+---@field _FlowMapColor_Name string
+---@field _FlowMapDistortIntensity_Name string
+---@field _FlowMapMask_Name string
+---@field _FlowMapIntensity_Name string
+---@field _hasSkin_Name string
+---@field _SSSLut_Name string
+---@field _DarkSideCoef_Name string
+---@field _SSSLut_NegRadius_Name string
+---@field _Transmission_Mask_Name string
+---@field _Transmission_Distortion_Name string
+---@field _Transmission_Power_Name string
+---@field _Transmission_Scale_Name string
+---@field _Transmission_Color_Name string
+---@field _AnimationBatched_ON_Name string
+---@field _Frame_Name string
+---@field _SecondColor_Name string
+---@field _UseSecondColor_Name string
+---@field _TileFactor_Name string
+---@field _Hatch_Name string
+---@field _HatchRange_Name string
+---@field _HatchIntensity_Name string
+---@field _Ramp_Name string
+---@field _RampBias_Name string
+---@field _OutlineThickness_Name string
+---@field _Aniso_ON_Name string
+---@field _AnisoDir_Name string
+---@field _PrimaryShift_Name string
+---@field _SecondaryShift_Name string
+---@field _SpecularMultiplier_Name string
+---@field _SpecularMultiplier2_Name string
+---@field _SpecularColor_Name string
+---@field _SpecularColor2_Name string
+---@field _UIMask_Name string
+---@field RIM_EFFECT_Key string
+---@field FLOW_MAP_Key string
+---@field QV_CHARACTER_SKIN_Key string
+---@field ANIMATION_BATCHED_Key string
+---@field ENVIRONMENT_SNOW_Key string
+---@field ENVIRONMENT_RAIN_Key string
+---@field RAIN_FALL_Key string
+---@field MASK_MAP_KEY string
+---@field SECOND_MASK_MAP_KEY string
+local T_Zenlo_QVShaderUtils_ShaderConstants = {}
+
+--- A stencil reference with its compare function and pass operation (the engine's numbering).
+---@class CS.Zenlo.QVShaderUtils.StencilData
+---@field stencilRef integer
+---@field stencilComp integer
+---@field stencilPass integer
+---@overload fun(stencilRef: integer, stencilComp: integer, stencilPass: integer): CS.Zenlo.QVShaderUtils.StencilData
+---@overload fun(): CS.Zenlo.QVShaderUtils.StencilData
+local T_Zenlo_QVShaderUtils_StencilData = {}
+
+--- The stencil settings of each usage.
+---@class CS.Zenlo.QVShaderUtils.StencilLibs
+---@field teleportRef integer
+---@field cardEffectRef integer
+---@field datas CS.Zenlo.QVShaderUtils.StencilData[] One row per usage: Default always/keep, Teleport and CardEffect equal/keep on their references.
+local T_Zenlo_QVShaderUtils_StencilLibs = {}
+
+---@param usage integer
+---@return CS.Zenlo.QVShaderUtils.StencilData
+function T_Zenlo_QVShaderUtils_StencilLibs.GetDefaultStencil(usage) end
+
 --- A read-only view of a dictionary: reads pass through, every write fails.
 ---@class CS.Zenlo.ReadOnlyDictionary_String_String
 ---@field Count integer
@@ -3583,6 +4349,23 @@ function T_Zenlo_ReadOnlyDictionary_String_String:Clear() end
 ---@field WorldAxisAdd integer
 ---@field LocalAxisAdd integer
 local T_Zenlo_RotateMode = {}
+
+--- An animation curve with an output scale.
+---@class CS.Zenlo.ScaledAnimationCurve
+---@field curve CS.Zenlo.Engine.AnimationCurve
+---@field scale number
+---@overload fun(): CS.Zenlo.ScaledAnimationCurve
+local T_Zenlo_ScaledAnimationCurve = {}
+
+--- The curve's value at time times the scale.
+---@param time number
+---@return number
+function T_Zenlo_ScaledAnimationCurve:Evaluate(time) end
+
+--- A scaled value back on the curve's own range.
+---@param value number
+---@return number
+function T_Zenlo_ScaledAnimationCurve:GetNormalizedValue(value) end
 
 --- The scripts' entry for scenes: load (single or additive, blocking or frame-stepped) after opening the scene's bundle, activate, unload, and ask whether a scene is loaded. Tasks run on the host object.
 ---@class CS.Zenlo.SceneHelper
@@ -3760,6 +4543,23 @@ function T_Zenlo_Sequence:AppendInterval(interval) end
 ---@param interval number
 ---@return CS.Zenlo.Sequence
 function T_Zenlo_Sequence:PrependInterval(interval) end
+
+--- A flowing-light overlay on a UI image: gives the image a material of "UI/Unlit/AddFlowTex" and keeps the overlay's texture, colour, speed, tiling and the sprite's place in its texture on it every frame.
+---@class CS.Zenlo.SetFlowTexMaterial: CS.Zenlo.Engine.Behaviour
+---@field ShaderName string
+---@field flowTex CS.Zenlo.Engine.Texture
+---@field tintCol CS.Zenlo.Engine.Color
+---@field speed number
+---@field tiling CS.Zenlo.Engine.Vector2
+---@field amScale number
+---@field width number
+---@field widthRate number
+---@field heightRate number
+---@field xOffsetRate number
+---@field yOffsetRate number
+---@field maskableGraphic CS.Zenlo.Engine.UI.MaskableGraphic
+---@overload fun(): CS.Zenlo.SetFlowTexMaterial
+local T_Zenlo_SetFlowTexMaterial = {}
 
 --- A small TCP client for length-prefixed UTF-8 text messages (see SocketBuffer for the frame). It receives on a background thread of its own and raises SocketClient.OnMessage and SocketClient.OnClosed there: C# receivers hand the texts to the main thread themselves; Lua functions are queued to the next frame.
 ---@class CS.Zenlo.SocketClient
@@ -5924,6 +6724,342 @@ function T_Zenlo_ZenloTweenAnimation:GetTween() end
 --- Nothing to reset: the settings are authored.
 function T_Zenlo_ZenloTweenAnimation:Reset() end
 
+--- The legacy clip player: clips by name, each with an AnimationState; play one (stopping the others), cross-fade, stop. Advances once per frame after Update.
+---@class CS.Zenlo.Engine.Animation: CS.Zenlo.Engine.Behaviour
+---@field clip CS.Zenlo.Engine.AnimationClip The default clip, which Animation.Play and automatic play use.
+---@field playAutomatically boolean
+---@field wrapMode integer The wrap mode of clips whose own mode is default.
+---@field updateMode integer
+---@field isPlaying boolean
+---@overload fun(): CS.Zenlo.Engine.Animation
+local T_Zenlo_Engine_Animation = {}
+
+---@return integer
+function T_Zenlo_Engine_Animation:GetClipCount() end
+
+---@param name string
+---@return CS.Zenlo.Engine.AnimationClip
+function T_Zenlo_Engine_Animation:GetClip(name) end
+
+---@param clip CS.Zenlo.Engine.AnimationClip
+---@param newName string
+function T_Zenlo_Engine_Animation:AddClip(clip, newName) end
+
+---@param clipName string
+---@overload fun(self: CS.Zenlo.Engine.Animation, clip: CS.Zenlo.Engine.AnimationClip)
+function T_Zenlo_Engine_Animation:RemoveClip(clipName) end
+
+---@param name string
+---@return boolean
+function T_Zenlo_Engine_Animation:IsPlaying(name) end
+
+--- Plays a clip from its start, stopping every other; false when there is no clip of that name.
+---@param animation string
+---@return boolean
+---@overload fun(self: CS.Zenlo.Engine.Animation): boolean
+function T_Zenlo_Engine_Animation:Play(animation) end
+
+--- Fades a clip in and every other out over fadeLength seconds.
+---@param animation string
+---@param fadeLength? number default 0.3
+function T_Zenlo_Engine_Animation:CrossFade(animation, fadeLength) end
+
+---@param name string
+---@overload fun(self: CS.Zenlo.Engine.Animation)
+function T_Zenlo_Engine_Animation:Stop(name) end
+
+--- Poses the objects as the playing clips have them now, without advancing.
+function T_Zenlo_Engine_Animation:Sample() end
+
+---@return userdata
+function T_Zenlo_Engine_Animation:GetEnumerator() end
+
+--- The state of the clip called name; null when there is none.
+---@param name string
+---@return CS.Zenlo.Engine.AnimationState
+function T_Zenlo_Engine_Animation:get_Item(name) end
+
+--- The state of the legacy player's clip called name; nothing when it has none.
+---@param name string
+---@return CS.Zenlo.Engine.AnimationState
+function T_Zenlo_Engine_Animation:GetAnimationState(name) end
+
+--- Curves over time on the objects below an animated root (transforms by path, blend-shape weights, float properties) and events that call methods by name. Played by an Animator or an Animation.
+---@class CS.Zenlo.Engine.AnimationClip: CS.Zenlo.Engine.EngineObject
+---@field length number Seconds: the time of the last key (or the length set explicitly).
+---@field frameRate number
+---@field wrapMode integer
+---@field isLooping boolean Whether the clip plays to its end and starts over (when a state or the legacy player does not say otherwise).
+---@field legacy boolean Clips for the legacy Animation player; the animator plays any clip.
+---@field empty boolean
+---@field events userdata[] The events in time order (copies).
+---@overload fun(): CS.Zenlo.Engine.AnimationClip
+local T_Zenlo_Engine_AnimationClip = {}
+
+--- Sets the curve of a property (see CurveBinding); a null curve removes it.
+---@param relativePath string
+---@param type userdata
+---@param propertyName string
+---@param curve CS.Zenlo.Engine.AnimationCurve
+function T_Zenlo_Engine_AnimationClip:SetCurve(relativePath, type, propertyName, curve) end
+
+function T_Zenlo_Engine_AnimationClip:ClearCurves() end
+
+---@return userdata[]
+function T_Zenlo_Engine_AnimationClip:GetCurveBindings() end
+
+---@param binding userdata
+---@return CS.Zenlo.Engine.AnimationCurve
+function T_Zenlo_Engine_AnimationClip:GetCurve(binding) end
+
+---@param evt userdata
+function T_Zenlo_Engine_AnimationClip:AddEvent(evt) end
+
+--- Poses the objects below root as the clip has them at time (no events).
+---@param root CS.Zenlo.Engine.GameObject
+---@param time number
+function T_Zenlo_Engine_AnimationClip:SampleAnimation(root, time) end
+
+--- A play position as looping or clamped clip time (for measuring players against hand sampling).
+---@param time number
+---@return number
+function T_Zenlo_Engine_AnimationClip:WrapTimeForBenchmark(time) end
+
+--- A float over time: keys joined by cubic Hermite segments from their tangents (an infinite tangent holds a segment constant), wrapped before the first and after the last key.
+---@class CS.Zenlo.Engine.AnimationCurve
+---@field preWrapMode integer
+---@field postWrapMode integer
+---@field keys CS.Zenlo.Engine.Keyframe[] A copy of the keys in time order; setting replaces them all.
+---@field length integer
+---@overload fun(): CS.Zenlo.Engine.AnimationCurve
+---@overload fun(...: CS.Zenlo.Engine.Keyframe): CS.Zenlo.Engine.AnimationCurve
+local T_Zenlo_Engine_AnimationCurve = {}
+
+--- A straight line between two points.
+---@param timeStart number
+---@param valueStart number
+---@param timeEnd number
+---@param valueEnd number
+---@return CS.Zenlo.Engine.AnimationCurve
+function T_Zenlo_Engine_AnimationCurve.Linear(timeStart, valueStart, timeEnd, valueEnd) end
+
+--- A smooth step between two points (flat at both ends).
+---@param timeStart number
+---@param valueStart number
+---@param timeEnd number
+---@param valueEnd number
+---@return CS.Zenlo.Engine.AnimationCurve
+function T_Zenlo_Engine_AnimationCurve.EaseInOut(timeStart, valueStart, timeEnd, valueEnd) end
+
+---@param timeStart number
+---@param timeEnd number
+---@param value number
+---@return CS.Zenlo.Engine.AnimationCurve
+function T_Zenlo_Engine_AnimationCurve.Constant(timeStart, timeEnd, value) end
+
+--- Adds a key and returns its index; -1 when a key at that time exists.
+---@param time number
+---@param value number
+---@return integer
+---@overload fun(self: CS.Zenlo.Engine.AnimationCurve, key: CS.Zenlo.Engine.Keyframe): integer
+function T_Zenlo_Engine_AnimationCurve:AddKey(time, value) end
+
+--- Replaces key index and returns its new index.
+---@param index integer
+---@param key CS.Zenlo.Engine.Keyframe
+---@return integer
+function T_Zenlo_Engine_AnimationCurve:MoveKey(index, key) end
+
+---@param index integer
+function T_Zenlo_Engine_AnimationCurve:RemoveKey(index) end
+
+--- The value at time; 0 for a curve without keys.
+---@param time number
+---@return number
+function T_Zenlo_Engine_AnimationCurve:Evaluate(time) end
+
+---@param index integer
+---@return CS.Zenlo.Engine.Keyframe
+function T_Zenlo_Engine_AnimationCurve:get_Item(index) end
+
+--- One clip of a legacy Animation player with its play position, speed, weight and wrap mode.
+---@class CS.Zenlo.Engine.AnimationState
+---@field clip CS.Zenlo.Engine.AnimationClip
+---@field name string
+---@field time number Seconds played.
+---@field speed number
+---@field weight number
+---@field enabled boolean
+---@field wrapMode integer
+---@field length number
+---@field normalizedTime number
+local T_Zenlo_Engine_AnimationState = {}
+
+--- Plays a controller on the object and its descendants: per layer a state machine over clips with cross-fades, driven by parameters and triggers; layers blend over the ones above them by weight (override or additive). Advances once per frame after Update (or by hand with Animator.Update).
+---@class CS.Zenlo.Engine.Animator: CS.Zenlo.Engine.Behaviour
+---@field runtimeAnimatorController CS.Zenlo.Engine.RuntimeAnimatorController The controller played; setting one starts it from its default states.
+---@field applyRootMotion boolean When on, position and rotation curves of the object itself move it by their change each frame instead of setting it.
+---@field speed number Multiplies every state's speed.
+---@field updateMode integer
+---@field isInitialized boolean Whether a controller is set and bound to the objects.
+---@field deltaPosition CS.Zenlo.Engine.Vector3 How far root motion moved the object in the last evaluation.
+---@field layerCount integer
+---@field parameterCount integer
+---@field parameters userdata[]
+---@overload fun(): CS.Zenlo.Engine.Animator
+local T_Zenlo_Engine_Animator = {}
+
+--- The engine's id of a name: the same 32-bit number for the same text, in every run and on every machine.
+---@param name string
+---@return integer
+function T_Zenlo_Engine_Animator.StringToHash(name) end
+
+--- Advances by deltaTime seconds and poses the objects now (for tools, tests and manual stepping).
+---@param deltaTime number
+function T_Zenlo_Engine_Animator:Update(deltaTime) end
+
+--- Forgets the bindings and the state and starts again from the default states with the objects' current values as rest pose.
+function T_Zenlo_Engine_Animator:Rebind() end
+
+--- Sets a trigger; an id that names no trigger of the controller is ignored.
+---@param name string
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer)
+function T_Zenlo_Engine_Animator:SetTrigger(name) end
+
+---@param name string
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer)
+function T_Zenlo_Engine_Animator:ResetTrigger(name) end
+
+---@param name string
+---@param value boolean
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer, value: boolean)
+function T_Zenlo_Engine_Animator:SetBool(name, value) end
+
+---@param name string
+---@return boolean
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer): boolean
+function T_Zenlo_Engine_Animator:GetBool(name) end
+
+---@param name string
+---@param value number
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer, value: number)
+function T_Zenlo_Engine_Animator:SetFloat(name, value) end
+
+---@param name string
+---@return number
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer): number
+function T_Zenlo_Engine_Animator:GetFloat(name) end
+
+---@param name string
+---@param value integer
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer, value: integer)
+function T_Zenlo_Engine_Animator:SetInteger(name, value) end
+
+---@param name string
+---@return integer
+---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer): integer
+function T_Zenlo_Engine_Animator:GetInteger(name) end
+
+---@param layerIndex integer
+---@return number
+function T_Zenlo_Engine_Animator:GetLayerWeight(layerIndex) end
+
+--- Sets a layer's weight (0–1). The base layer always plays fully; its weight is kept but not used.
+---@param layerIndex integer
+---@param weight number
+function T_Zenlo_Engine_Animator:SetLayerWeight(layerIndex, weight) end
+
+---@param layerIndex integer
+---@return string
+function T_Zenlo_Engine_Animator:GetLayerName(layerIndex) end
+
+--- The index of the layer called layerName; -1 when there is none.
+---@param layerName string
+---@return integer
+function T_Zenlo_Engine_Animator:GetLayerIndex(layerName) end
+
+---@param layerIndex integer
+---@return CS.Zenlo.Engine.AnimatorStateInfo
+function T_Zenlo_Engine_Animator:GetCurrentAnimatorStateInfo(layerIndex) end
+
+--- The state a layer is fading into; all zero when it is not in a transition.
+---@param layerIndex integer
+---@return CS.Zenlo.Engine.AnimatorStateInfo
+function T_Zenlo_Engine_Animator:GetNextAnimatorStateInfo(layerIndex) end
+
+---@param layerIndex integer
+---@return boolean
+function T_Zenlo_Engine_Animator:IsInTransition(layerIndex) end
+
+---@param layerIndex integer
+---@param stateId integer
+---@return boolean
+function T_Zenlo_Engine_Animator:HasState(layerIndex, stateId) end
+
+--- Jumps to a state at once (ending any transition); without a time a state already playing keeps its time, another starts at 0.
+---@param stateName string
+---@param layer? integer default -1
+---@param normalizedTime? number default -Infinity
+---@overload fun(self: CS.Zenlo.Engine.Animator, stateNameHash: integer, layer?: integer, normalizedTime?: number)
+function T_Zenlo_Engine_Animator:Play(stateName, layer, normalizedTime) end
+
+--- Fades into a state over a fraction of the current state's length.
+---@param stateName string
+---@param normalizedTransitionDuration number
+---@param layer? integer default -1
+---@param normalizedTimeOffset? number default -Infinity
+---@overload fun(self: CS.Zenlo.Engine.Animator, stateHashName: integer, normalizedTransitionDuration: number, layer?: integer, normalizedTimeOffset?: number)
+function T_Zenlo_Engine_Animator:CrossFade(stateName, normalizedTransitionDuration, layer, normalizedTimeOffset) end
+
+--- Fades into a state over fixedTransitionDuration seconds.
+---@param stateName string
+---@param fixedTransitionDuration number
+---@param layer? integer default -1
+---@param fixedTimeOffset? number default 0
+---@overload fun(self: CS.Zenlo.Engine.Animator, stateHashName: integer, fixedTransitionDuration: number, layer?: integer, fixedTimeOffset?: number)
+function T_Zenlo_Engine_Animator:CrossFadeInFixedTime(stateName, fixedTransitionDuration, layer, fixedTimeOffset) end
+
+--- A controller asset: parameters and layers of states and transitions. Content files describe it (AnimatorControllerFile); AnimatorController.Validate reports what would make it unplayable.
+---@class CS.Zenlo.Engine.AnimatorController: CS.Zenlo.Engine.RuntimeAnimatorController
+---@field layers userdata[]
+---@field parameters userdata[]
+---@field animationClips CS.Zenlo.Engine.AnimationClip[]
+---@overload fun(): CS.Zenlo.Engine.AnimatorController
+local T_Zenlo_Engine_AnimatorController = {}
+
+--- Problems that make the controller unplayable (transitions to missing states, duplicate names, unknown parameters); empty when sound.
+---@return string[]
+function T_Zenlo_Engine_AnimatorController:Validate() end
+
+--- Where a layer of an animator is: its state's ids, how far it has played and how fast.
+---@class CS.Zenlo.Engine.AnimatorStateInfo
+---@field fullPathHash integer Id of "Layer.State".
+---@field shortNameHash integer Id of the state's name alone.
+---@field tagHash integer
+---@field normalizedTime number Plays of the state so far: 0.5 halfway through its clip, 2.25 a quarter into its third loop.
+---@field length number Seconds of one play at the current speed.
+---@field speed number
+---@field speedMultiplier number
+---@field loop boolean
+---@field nameHash integer
+---@overload fun(): CS.Zenlo.Engine.AnimatorStateInfo
+local T_Zenlo_Engine_AnimatorStateInfo = {}
+
+--- True when name is the state's name or "Layer.State".
+---@param name string
+---@return boolean
+function T_Zenlo_Engine_AnimatorStateInfo:IsName(name) end
+
+---@param tag string
+---@return boolean
+function T_Zenlo_Engine_AnimatorStateInfo:IsTag(tag) end
+
+--- Which clock drives an animator or legacy player.
+---@class CS.Zenlo.Engine.AnimatorUpdateMode
+---@field Normal integer
+---@field UnscaledTime integer
+local T_Zenlo_Engine_AnimatorUpdateMode = {}
+
 --- Facts about the running application and its lifecycle events.
 ---@class CS.Zenlo.Engine.Application
 ---@field persistentDataPath string A writable folder that survives restarts (settings, downloads).
@@ -6782,6 +7918,31 @@ function T_Zenlo_Engine_GameObject:RemoveComponentLua(luaScriptName) end
 ---@overload fun(self: CS.Zenlo.Engine.GameObject, path: string): CS.Zenlo.UIEventListener
 function T_Zenlo_Engine_GameObject:GetUIListener(path, index) end
 
+--- Reads glTF 2.0 binary files (".glb") into engine objects: nodes become a template hierarchy, meshes our meshes (primitives as sub-meshes, morph targets as blend shapes, four bone influences), skins skinned renderers bound to the node objects, base colours and their textures materials, animations clips. Either everything is made or, on any fault, nothing is left behind and one ContentFormatException names the file and the fault.
+---@class CS.Zenlo.Engine.GltfImporter
+---@field Extension string
+---@field MaxBoneInfluences integer Bone influences per vertex the engine's skinning takes.
+local T_Zenlo_Engine_GltfImporter = {}
+
+--- Imports a ".glb" file's bytes; file names it in errors and gives the root its name.
+---@param data userdata
+---@param file string
+---@param settings? userdata default nil
+---@return CS.Zenlo.Engine.GltfModel
+function T_Zenlo_Engine_GltfImporter.Import(data, file, settings) end
+
+--- What a glTF file became: a template of its scene and the meshes, materials, textures and clips it holds.
+---@class CS.Zenlo.Engine.GltfModel
+---@field template CS.Zenlo.Engine.GameObject The scene's nodes under one root named after the file; clone it with Instantiate.
+---@field meshes CS.Zenlo.Engine.Mesh[]
+---@field materials CS.Zenlo.Engine.Material[]
+---@field textures CS.Zenlo.Engine.Texture2D[]
+---@field clips CS.Zenlo.Engine.AnimationClip[] One clip per animation, with curves on paths below the template's root.
+local T_Zenlo_Engine_GltfModel = {}
+
+--- Destroys the template and every asset made for it.
+function T_Zenlo_Engine_GltfModel:Destroy() end
+
 --- Colours over a range 0..1: colour keys and alpha keys in time order, each blended linearly and held flat outside their keys. Without keys the gradient is opaque white; keys that are not finite are skipped.
 ---@class CS.Zenlo.Engine.Gradient
 ---@field colorKeys CS.Zenlo.Engine.GradientColorKey[]
@@ -6986,6 +8147,37 @@ function T_Zenlo_Engine_KeyedCurve:AddKey(time, value) end
 ---@param time number
 ---@return number
 function T_Zenlo_Engine_KeyedCurve:Evaluate(time) end
+
+--- One key of an AnimationCurve: a value at a time with its incoming and outgoing slopes.
+---@class CS.Zenlo.Engine.Keyframe
+---@field time number
+---@field value number
+---@field inTangent number
+---@field outTangent number
+---@overload fun(time: number, value: number, inTangent: number, outTangent: number): CS.Zenlo.Engine.Keyframe
+---@overload fun(time: number, value: number): CS.Zenlo.Engine.Keyframe
+---@overload fun(): CS.Zenlo.Engine.Keyframe
+local T_Zenlo_Engine_Keyframe = {}
+
+--- A light on a scene object. The brightest enabled directional light is the key light of the lit shaders: it shines along the object's forward axis with its colour times its intensity.
+---@class CS.Zenlo.Engine.Light: CS.Zenlo.Engine.Behaviour
+---@field type integer
+---@field color CS.Zenlo.Engine.Color
+---@field intensity number
+---@field main CS.Zenlo.Engine.Light The key light of the current world: its brightest enabled directional light, or none.
+---@overload fun(): CS.Zenlo.Engine.Light
+local T_Zenlo_Engine_Light = {}
+
+--- The direction the key light travels in world space, and its colour times intensity; a soft default without one.
+---@return userdata
+function T_Zenlo_Engine_Light.KeyLight() end
+
+--- The kinds of light; the lit shaders use the directional key light.
+---@class CS.Zenlo.Engine.LightType
+---@field Spot integer
+---@field Directional integer
+---@field Point integer
+local T_Zenlo_Engine_LightType = {}
 
 --- How a scene load treats the scenes already loaded.
 ---@class CS.Zenlo.Engine.LoadSceneMode
@@ -8202,6 +9394,11 @@ function T_Zenlo_Engine_Rigidbody2D:MoveRotation(angle) end
 ---@field Static integer
 local T_Zenlo_Engine_RigidbodyType2D = {}
 
+--- What an Animator plays: layers of state machines over clips, with parameters.
+---@class CS.Zenlo.Engine.RuntimeAnimatorController: CS.Zenlo.Engine.EngineObject
+---@field animationClips CS.Zenlo.Engine.AnimationClip[] Every clip the controller's states play, without repeats.
+local T_Zenlo_Engine_RuntimeAnimatorController = {}
+
 --- The platform the engine runs on.
 ---@class CS.Zenlo.Engine.RuntimePlatform
 ---@field LinuxPlayer integer
@@ -8365,14 +9562,17 @@ function T_Zenlo_Engine_Shader.PropertyToID(name) end
 
 ---@param name string
 ---@param value number
+---@overload fun(id: integer, value: number)
 function T_Zenlo_Engine_Shader.SetGlobalFloat(name, value) end
 
 ---@param name string
 ---@param value CS.Zenlo.Engine.Color
+---@overload fun(id: integer, value: CS.Zenlo.Engine.Color)
 function T_Zenlo_Engine_Shader.SetGlobalColor(name, value) end
 
 ---@param name string
 ---@param value CS.Zenlo.Engine.Vector4
+---@overload fun(id: integer, value: CS.Zenlo.Engine.Vector4)
 function T_Zenlo_Engine_Shader.SetGlobalVector(name, value) end
 
 ---@param name string
@@ -8382,6 +9582,15 @@ function T_Zenlo_Engine_Shader.GetGlobalFloat(name) end
 ---@param name string
 ---@return CS.Zenlo.Engine.Vector4
 function T_Zenlo_Engine_Shader.GetGlobalVector(name) end
+
+---@param name string
+---@return CS.Zenlo.Engine.Color
+function T_Zenlo_Engine_Shader.GetGlobalColor(name) end
+
+--- Whether a global value was set under name.
+---@param name string
+---@return boolean
+function T_Zenlo_Engine_Shader.HasGlobal(name) end
 
 ---@param keyword string
 function T_Zenlo_Engine_Shader.EnableKeyword(keyword) end
@@ -8422,6 +9631,10 @@ function T_Zenlo_Engine_SkinnedMeshRenderer:SetBlendShapeWeight(index, weight) e
 --- Writes the current deformed geometry (in world space) into target.
 ---@param target CS.Zenlo.Engine.Mesh
 function T_Zenlo_Engine_SkinnedMeshRenderer:BakeMesh(target) end
+
+--- Skins and hands the result to device as a frame would, without a camera (for measuring).
+---@param device userdata
+function T_Zenlo_Engine_SkinnedMeshRenderer:DrawForBenchmark(device) end
 
 --- The coordinate space of a transform operation.
 ---@class CS.Zenlo.Engine.Space
@@ -9393,6 +10606,16 @@ function T_Zenlo_Engine_WebRequestAsyncOperation:WaitForCompletion() end
 ---@field ProtocolError integer
 ---@field DataProcessingError integer
 local T_Zenlo_Engine_WebRequestResult = {}
+
+--- What a curve or clip does before its first and after its last key.
+---@class CS.Zenlo.Engine.WrapMode
+---@field Default integer
+---@field Once integer
+---@field Clamp integer
+---@field Loop integer
+---@field PingPong integer
+---@field ClampForever integer
+local T_Zenlo_Engine_WrapMode = {}
 
 --- A blend between virtual cameras: a style and a duration in seconds (and a curve for CameraBlendStyle.Custom).
 ---@class CS.Zenlo.Engine.Cameras.CameraBlendDefinition

@@ -113,7 +113,15 @@ public sealed partial class RaylibRenderDevice
     private unsafe void SetRimUniforms(Material material)
     {
         Vector3 eye = m_ViewPosition;
-        Color rim = material.HasProperty(s_RimColorId) ? material.GetColor(s_RimColorId) : new Color(1f, 1f, 1f, 0.6f);
+        // The stage's lighting sets global light and rim values; a material's own rim colour wins over the global one.
+        Color rim = material.HasProperty(s_RimColorId) ? material.GetColor(s_RimColorId)
+            : Shader.HasGlobal("_RimColor") ? Shader.GetGlobalColor("_RimColor") : new Color(1f, 1f, 1f, 0.6f);
+        (Vector3 lightDir, Color lightColor) = Light.KeyLight();
+        if (Shader.HasGlobal("_MyLightDir")) { Vector4 d = Shader.GetGlobalVector("_MyLightDir"); lightDir = new Vector3(d.x, d.y, d.z); }
+        Vector4 rimDir = Shader.HasGlobal("_RimDirection") ? Shader.GetGlobalVector("_RimDirection") : default;
+        Native.SetShaderValue(m_LitShader, m_LightDirLoc, new System.Numerics.Vector3(lightDir.x, lightDir.y, lightDir.z), RL.ShaderUniformDataType.Vec3);
+        Native.SetShaderValue(m_LitShader, m_LightColorLoc, new System.Numerics.Vector3(lightColor.r, lightColor.g, lightColor.b), RL.ShaderUniformDataType.Vec3);
+        Native.SetShaderValue(m_LitShader, m_RimDirLoc, new System.Numerics.Vector3(rimDir.x, rimDir.y, rimDir.z), RL.ShaderUniformDataType.Vec3);
         float power = material.HasProperty(s_RimPowerId) ? material.GetFloat(s_RimPowerId) : 2.5f;
         Native.SetShaderValue(m_LitShader, m_ViewPosLoc, new System.Numerics.Vector3(eye.x, eye.y, eye.z), RL.ShaderUniformDataType.Vec3);
         Native.SetShaderValue(m_LitShader, m_RimColorLoc, new System.Numerics.Vector4(rim.r, rim.g, rim.b, rim.a), RL.ShaderUniformDataType.Vec4);

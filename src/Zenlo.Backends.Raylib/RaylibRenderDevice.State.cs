@@ -22,6 +22,7 @@ public sealed partial class RaylibRenderDevice
     private RL.Material m_UnlitMaterial;
     private RL.Material m_LitMaterial;
     private int m_ViewPosLoc, m_RimColorLoc, m_RimPowerLoc;
+    private int m_LightDirLoc, m_LightColorLoc, m_RimDirLoc;
 
     private void LoadPrograms()
     {
@@ -30,6 +31,9 @@ public sealed partial class RaylibRenderDevice
         m_ViewPosLoc = Native.GetShaderLocation(m_LitShader, "viewPos");
         m_RimColorLoc = Native.GetShaderLocation(m_LitShader, "rimColor");
         m_RimPowerLoc = Native.GetShaderLocation(m_LitShader, "rimPower");
+        m_LightDirLoc = Native.GetShaderLocation(m_LitShader, "lightDir");
+        m_LightColorLoc = Native.GetShaderLocation(m_LitShader, "lightColor");
+        m_RimDirLoc = Native.GetShaderLocation(m_LitShader, "rimDir");
         m_UnlitMaterial = Native.LoadMaterialDefault();
         m_LitMaterial = Native.LoadMaterialDefault();
         m_LitMaterial.Shader = m_LitShader;

@@ -38,6 +38,9 @@ internal static class ShaderSources
         uniform vec3 viewPos;
         uniform vec4 rimColor;
         uniform float rimPower;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 rimDir;
         out vec4 finalColor;
         void main()
         {
@@ -46,11 +49,13 @@ internal static class ShaderSources
             float len = length(n);
             if (len < 0.001) { finalColor = base; return; }
             n /= len;
-            vec3 toLight = normalize(vec3(-0.4, 0.8, -0.6));
+            vec3 toLight = -normalize(lightDir);
             float diffuse = max(dot(n, toLight), 0.0);
             vec3 toEye = normalize(viewPos - fragPosition);
             float rim = pow(1.0 - max(dot(n, toEye), 0.0), rimPower);
-            vec3 lit = base.rgb * (0.35 + 0.75 * diffuse) + rimColor.rgb * rimColor.a * rim;
+            // A rim direction narrows the rim to the side it comes from.
+            if (dot(rimDir, rimDir) > 0.0) rim *= max(dot(n, -normalize(rimDir)), 0.0);
+            vec3 lit = base.rgb * (0.35 + 0.75 * diffuse * lightColor) + rimColor.rgb * rimColor.a * rim;
             finalColor = vec4(min(lit, vec3(1.0)), base.a);
         }
         """;

@@ -31,10 +31,12 @@ public class NewGameTests : IDisposable
         string game = Path.Combine(m_Dir, "Tapper");
         GameScaffold.Write("Tapper", game, annotationsFolder: null);
         string data = Path.Combine(m_Dir, "data");
-        var r = PlayerProcess.RunUnderXvfbClickingWhenReady("Tapper: ready", 360, 640, "--launcher", Path.Combine(game, "launcher.lua"), "--frames", "400",
+        var r = PlayerProcess.RunUnderXvfbClickingWhenReady("Tapper: ready", 360, 640, "--launcher", Path.Combine(game, "launcher.lua"), "--frames", "900",
             "--data-dir", data, "--fail-on-error");
         Assert.True(r.ExitCode == 0, r.ToString());
-        Assert.Equal("{\"best\":1}", File.ReadAllText(Path.Combine(data, "tapper-save.json")));
+        string save = Path.Combine(data, "tapper-save.json");
+        Assert.True(File.Exists(save), $"the click saved no score\n{r}");
+        Assert.Equal("{\"best\":1}", File.ReadAllText(save));
     }
 
     [Theory]

@@ -102,15 +102,17 @@ public sealed partial class ContentBuilder
             foreach (string file in files)
             {
                 string name = Path.GetFileName(file);
-                if (name.StartsWith('.') || IsImageSettings(name)) continue;
-                AddAsset(bundle, file);
+                if (name.StartsWith('.') || IsImageSettings(name) || name.EndsWith(".glb.json", StringComparison.OrdinalIgnoreCase)) continue;
+                if (name.EndsWith(Zenlo.Engine.GltfImporter.Extension, StringComparison.OrdinalIgnoreCase)) AddModel(bundle, file);
+                else if (name == DemoAvatarFiles.GeneratorFile) AddDemoAvatars(bundle, file);
+                else AddAsset(bundle, file);
             }
         }
     }
 
-    private void AddAsset(BuiltBundle bundle, string file)
+    private void AddAsset(BuiltBundle bundle, string file, string? relativeName = null, byte[]? generated = null)
     {
-        string relative = Path.GetRelativePath(bundle.Source.Folder, file).Replace('\\', '/');
+        string relative = relativeName ?? Path.GetRelativePath(bundle.Source.Folder, file).Replace('\\', '/');
         if (!relative.StartsWith(SourceAsset.AssetsFolder, StringComparison.Ordinal))
         {
             Errors.Add(new ContentError(file, $"bundle assets live under \"{SourceAsset.AssetsFolder}\" of the content source"));
@@ -118,7 +120,7 @@ public sealed partial class ContentBuilder
         }
         // A sound recipe is stored as the WAV file it makes.
         if (relative.EndsWith(SoundSynth.Extension, StringComparison.OrdinalIgnoreCase)) relative = relative[..^SoundSynth.Extension.Length] + ".wav";
-        var asset = new SourceAsset(file, SourceAsset.StoredPrefix + relative, relative[SourceAsset.AssetsFolder.Length..]);
+        var asset = new SourceAsset(file, SourceAsset.StoredPrefix + relative, relative[SourceAsset.AssetsFolder.Length..]) { Generated = generated };
         if (asset.Extension is ".ttf" or ".otf" or ".ttc")
         {
             Errors.Add(new ContentError(file, "fonts cannot go into bundles; ship them as built-in resources"));
@@ -152,7 +154,7 @@ public sealed partial class ContentBuilder
             foreach (SourceAsset asset in bundle.Assets.Where(a => a.HasReferences))
             {
                 List<(string path, string at)> references;
-                try { references = ReferenceScanner.Scan(File.ReadAllBytes(asset.FullPath)); }
+                try { references = ReferenceScanner.Scan(asset.ReadBytes()); }
                 catch (JsonException e)
                 {
                     Errors.Add(new ContentError(asset.FullPath, $"line {e.LineNumber + 1}: not valid JSON: {e.Message}"));
@@ -232,5 +234,5 @@ public sealed partial class ContentBuilder
 
     /// <summary>The bytes a bundle stores for an asset: the file, or the sound its recipe makes.</summary>
     private byte[] AssetBytes(SourceAsset asset)
-        => asset.IsSynthesized && m_Synthesized.TryGetValue(asset.FullPath, out byte[]? wav) ? wav : File.ReadAllBytes(asset.FullPath);
+        => asset.IsSynthesized && m_Synthesized.TryGetValue(asset.FullPath, out byte[]? wav) ? wav : asset.ReadBytes();
 }

@@ -17,6 +17,11 @@ public sealed record SourceAsset(string FullPath, string StoredName, string Look
     public bool IsAudio => Extension is ".wav" or ".ogg" or ".mp3";
     public bool IsData => Extension == ".asset";
     /// <summary>Content files that may refer to other assets.</summary>
-    public bool HasReferences => Extension is ".prefab" or ".mat" or ".unity" or ".asset";
+    public bool HasReferences => Extension is ".prefab" or ".mat" or ".unity" or ".asset" or ".controller";
     public string SettingsPath => FullPath + ".json";
+
+    /// <summary>The bytes of an asset the build made (from a model or a generator) instead of a file of its own.</summary>
+    public byte[]? Generated { get; init; }
+
+    public byte[] ReadBytes() => Generated ?? File.ReadAllBytes(FullPath);
 }

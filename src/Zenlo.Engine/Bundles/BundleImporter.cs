@@ -25,6 +25,8 @@ internal static class BundleImporter
             ResourceKind.Image => BundleAssetKind.Image,
             ResourceKind.Mesh => BundleAssetKind.Mesh,
             ResourceKind.ObjMesh => BundleAssetKind.ObjMesh,
+            ResourceKind.Clip => BundleAssetKind.Clip,
+            ResourceKind.Controller => BundleAssetKind.Controller,
             _ => BundleAssetKind.Text,
         };
     }
@@ -38,6 +40,8 @@ internal static class BundleImporter
         BundleAssetKind.Mesh or BundleAssetKind.ObjMesh => typeof(Mesh),
         BundleAssetKind.Shader => typeof(Shader),
         BundleAssetKind.Audio => typeof(AudioClip),
+        BundleAssetKind.Clip => typeof(AnimationClip),
+        BundleAssetKind.Controller => typeof(AnimatorController),
         BundleAssetKind.Data => AssetTypes.Find(manifestType) is { } t && typeof(DataAsset).IsAssignableFrom(t) ? t : typeof(DataAsset),
         _ => typeof(TextAsset),
     };
@@ -88,6 +92,18 @@ internal static class BundleImporter
                 return ResourceImporter.Import(new ResourceFile(file, StemOf(name), ResourceKind.Mesh), typeof(Mesh), data, null);
             case BundleAssetKind.ObjMesh:
                 return ResourceImporter.Import(new ResourceFile(file, StemOf(name), ResourceKind.ObjMesh), typeof(Mesh), data, null);
+            case BundleAssetKind.Clip:
+            {
+                AnimationClip clip = AnimationClipFile.Read(data, file);
+                if (clip.name.Length == 0) clip.name = shortName;
+                return clip;
+            }
+            case BundleAssetKind.Controller:
+            {
+                AnimatorController controller = AnimatorControllerFile.Read(data, file, assets);
+                if (controller.name.Length == 0) controller.name = shortName;
+                return controller;
+            }
             default:
                 return new TextAsset(data, shortName);
         }

@@ -13,7 +13,8 @@ public static class AssetTypes
     static AssetTypes()
     {
         foreach (Type t in new[] { typeof(EngineObject), typeof(GameObject), typeof(Texture), typeof(Texture2D), typeof(Sprite),
-                     typeof(Material), typeof(Mesh), typeof(TextAsset), typeof(FontFile), typeof(Shader), typeof(RenderTexture) })
+                     typeof(Material), typeof(Mesh), typeof(TextAsset), typeof(FontFile), typeof(Shader), typeof(RenderTexture),
+                     typeof(AnimationClip), typeof(RuntimeAnimatorController), typeof(AnimatorController) })
             Register(t);
     }
 

@@ -1,7 +1,7 @@
 namespace Zenlo.Engine;
 
 /// <summary>What a resource file holds, by extension; the order is the preference when names collide.</summary>
-internal enum ResourceKind { Template, Material, Image, Mesh, ObjMesh, Font, Audio, Text }
+internal enum ResourceKind { Template, Material, Image, Mesh, ObjMesh, Font, Audio, Text, Clip, Controller }
 
 /// <summary>A file under the resources root: its full path, its lookup path (relative, no extension) and kind.</summary>
 internal sealed record ResourceFile(string FullPath, string Stem, ResourceKind Kind)
@@ -16,6 +16,8 @@ internal sealed record ResourceFile(string FullPath, string Stem, ResourceKind K
         ".png" or ".jpg" or ".jpeg" => ResourceKind.Image,
         MeshFile.Extension => ResourceKind.Mesh,
         ".obj" => ResourceKind.ObjMesh,
+        AnimationClipFile.Extension => ResourceKind.Clip,
+        AnimatorControllerFile.Extension => ResourceKind.Controller,
         ".ttf" or ".otf" or ".ttc" => ResourceKind.Font,
         ".wav" or ".ogg" or ".mp3" => ResourceKind.Audio,
         // .txt .json .lua .bytes .xml .csv and anything unknown: the file as text and bytes.

@@ -17,6 +17,8 @@ internal static class ResourceImporter
             ResourceKind.Font => typeof(FontFile),
             ResourceKind.Audio => typeof(AudioClip),
             ResourceKind.Text => typeof(TextAsset),
+            ResourceKind.Clip => typeof(AnimationClip),
+            ResourceKind.Controller => typeof(AnimatorController),
             _ => null,
         };
         if (natural is not null && requested.IsAssignableFrom(natural)) return natural;
@@ -58,6 +60,18 @@ internal static class ResourceImporter
             case ResourceKind.Audio:
                 // Decoded on first use: loading many clips costs little until they play.
                 return new AudioClip(name, data);
+            case ResourceKind.Clip:
+            {
+                AnimationClip clip = AnimationClipFile.Read(data, file.FullPath);
+                if (clip.name.Length == 0) clip.name = name;
+                return clip;
+            }
+            case ResourceKind.Controller:
+            {
+                AnimatorController controller = AnimatorControllerFile.Read(data, file.FullPath);
+                if (controller.name.Length == 0) controller.name = name;
+                return controller;
+            }
             case ResourceKind.Image when produced == typeof(Sprite):
                 throw new InvalidOperationException("Sprites are made from their texture; use ImportSprite.");
             case ResourceKind.Image:

@@ -45,6 +45,13 @@ public sealed class Mesh : EngineObject
 
     internal ReadOnlySpan<Vector3> VertexSpan => m_Vertices;
 
+    /// <summary>Takes <paramref name="vertices"/> as the positions without copying (the caller owns and rewrites it, as skinning does each frame).</summary>
+    internal void AdoptVertices(Vector3[] vertices)
+    {
+        m_Vertices = vertices;
+        Changed();
+    }
+
     /// <summary>Triangles of all sub-meshes, in order.</summary>
     public int[] triangles
     {
@@ -188,7 +195,22 @@ public sealed class Mesh : EngineObject
 
     internal Vector3[] BlendShapeDeltas(int index) => m_BlendShapes[index].Deltas;
 
-    private sealed record BlendShape(string Name, float FrameWeight, Vector3[] Deltas);
+    /// <summary>The vertices a shape moves and by how much, for skinning that touches only those.</summary>
+    internal (int[] indices, Vector3[] deltas) BlendShapeSparse(int index) => m_BlendShapes[index].Sparse;
+
+    private sealed record BlendShape(string Name, float FrameWeight, Vector3[] Deltas)
+    {
+        private (int[], Vector3[])? m_Sparse;
+
+        public (int[] indices, Vector3[] deltas) Sparse => m_Sparse ??= MakeSparse();
+
+        private (int[], Vector3[]) MakeSparse()
+        {
+            var idx = new List<int>();
+            for (int i = 0; i < Deltas.Length; i++) if (Deltas[i] != Vector3.zero) idx.Add(i);
+            return (idx.ToArray(), idx.Select(i => Deltas[i]).ToArray());
+        }
+    }
 
     private protected override void OnObjectDestroyed() => GraphicsDevice.Current?.ReleaseMesh(this);
 

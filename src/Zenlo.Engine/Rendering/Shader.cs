@@ -70,7 +70,13 @@ public sealed class Shader : EngineObject
     public static void SetGlobalColor(string name, Color value) => s_Globals[PropertyToID(name)] = value;
     public static void SetGlobalVector(string name, Vector4 value) => s_Globals[PropertyToID(name)] = value;
     public static float GetGlobalFloat(string name) => s_Globals.TryGetValue(PropertyToID(name), out object? v) && v is float f ? f : 0f;
-    public static Vector4 GetGlobalVector(string name) => s_Globals.TryGetValue(PropertyToID(name), out object? v) && v is Vector4 f ? f : default;
+    public static Vector4 GetGlobalVector(string name) => s_Globals.TryGetValue(PropertyToID(name), out object? v) && v is Vector4 f ? f : v is Color c ? c : default;
+    public static Color GetGlobalColor(string name) => s_Globals.TryGetValue(PropertyToID(name), out object? v) && v is Color c ? c : v is Vector4 f ? f : Color.clear;
+    public static void SetGlobalFloat(int id, float value) => s_Globals[id] = value;
+    public static void SetGlobalColor(int id, Color value) => s_Globals[id] = value;
+    public static void SetGlobalVector(int id, Vector4 value) => s_Globals[id] = value;
+    /// <summary>Whether a global value was set under <paramref name="name"/>.</summary>
+    public static bool HasGlobal(string name) => s_Globals.ContainsKey(PropertyToID(name));
 
     private static readonly HashSet<string> s_GlobalKeywords = new();
     public static void EnableKeyword(string keyword) { lock (s_GlobalKeywords) s_GlobalKeywords.Add(keyword); }

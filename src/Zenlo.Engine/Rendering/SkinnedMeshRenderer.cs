@@ -1,3 +1,5 @@
+using N = System.Numerics;
+
 namespace Zenlo.Engine;
 
 /// <summary>
@@ -13,6 +15,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     [SerializeField] private bool m_UpdateWhenOffscreen;
     private Mesh? m_Skinned;
     private Vector3[]? m_Work;
+    private N.Vector4[] m_Columns = Array.Empty<N.Vector4>();
+    private int m_SkinnedSource = -1;
 
     public Mesh? sharedMesh { get => m_SharedMesh; set => m_SharedMesh = value; }
     public Transform?[] bones { get => (Transform?[])m_Bones.Clone(); set => m_Bones = (Transform?[])(value ?? Array.Empty<Transform?>()).Clone(); }
@@ -57,47 +61,72 @@ public sealed class SkinnedMeshRenderer : Renderer
         Mesh src = m_SharedMesh!;
         ReadOnlySpan<Vector3> baseVerts = src.VertexSpan;
         if (m_Work is null || m_Work.Length != baseVerts.Length) m_Work = new Vector3[baseVerts.Length];
-        baseVerts.CopyTo(m_Work);
+        Vector3[] work = m_Work;
+        baseVerts.CopyTo(work);
         for (int s = 0; s < src.blendShapeCount && s < m_BlendShapeWeights.Length; s++)
         {
             float w = m_BlendShapeWeights[s] / 100f;
             if (w == 0f) continue;
-            Vector3[] d = src.BlendShapeDeltas(s);
-            for (int i = 0; i < m_Work.Length; i++) m_Work[i] += d[i] * w;
+            (int[] idx, Vector3[] d) = src.BlendShapeSparse(s);
+            for (int k = 0; k < idx.Length; k++) work[idx[k]] += d[k] * w;
         }
         BoneWeight[] weights = src.boneWeights;
         Matrix4x4[] bind = src.bindposes;
-        if (weights.Length != m_Work.Length || bind.Length == 0 || m_Bones.Length == 0)
+        if (weights.Length != work.Length || bind.Length == 0 || m_Bones.Length == 0)
         {
             Matrix4x4 m = transform.localToWorldMatrix;
-            for (int i = 0; i < m_Work.Length; i++) m_Work[i] = m.MultiplyPoint3x4(m_Work[i]);
-            return m_Work;
+            for (int i = 0; i < work.Length; i++) work[i] = m.MultiplyPoint3x4(work[i]);
+            return work;
         }
         int n = Math.Min(bind.Length, m_Bones.Length);
-        var skin = new Matrix4x4[n];
-        for (int b = 0; b < n; b++)
-            skin[b] = IsAlive(m_Bones[b]) ? m_Bones[b]!.localToWorldMatrix * bind[b] : transform.localToWorldMatrix;
-        for (int i = 0; i < m_Work.Length; i++)
+        // Four columns per bone, and one identity bone after them for indices out of range (they leave the point as it is).
+        if (m_Columns.Length != (n + 1) * 4) m_Columns = new N.Vector4[(n + 1) * 4];
+        N.Vector4[] cols = m_Columns;
+        for (int b = 0; b <= n; b++)
+        {
+            Matrix4x4 k = b == n ? Matrix4x4.identity : IsAlive(m_Bones[b]) ? m_Bones[b]!.localToWorldMatrix * bind[b] : transform.localToWorldMatrix;
+            cols[b * 4] = new N.Vector4(k.m00, k.m10, k.m20, 0f);
+            cols[b * 4 + 1] = new N.Vector4(k.m01, k.m11, k.m21, 0f);
+            cols[b * 4 + 2] = new N.Vector4(k.m02, k.m12, k.m22, 0f);
+            cols[b * 4 + 3] = new N.Vector4(k.m03, k.m13, k.m23, 0f);
+        }
+        uint count = (uint)n;
+        for (int i = 0; i < work.Length; i++)
         {
             BoneWeight bw = weights[i];
-            Vector3 p = m_Work[i];
-            Vector3 r = Vector3.zero;
-            r += Apply(skin, bw.boneIndex0, p) * bw.weight0;
-            r += Apply(skin, bw.boneIndex1, p) * bw.weight1;
-            r += Apply(skin, bw.boneIndex2, p) * bw.weight2;
-            r += Apply(skin, bw.boneIndex3, p) * bw.weight3;
-            m_Work[i] = r;
+            int b0 = ((uint)bw.boneIndex0 < count ? bw.boneIndex0 : n) * 4, b1 = ((uint)bw.boneIndex1 < count ? bw.boneIndex1 : n) * 4;
+            int b2 = ((uint)bw.boneIndex2 < count ? bw.boneIndex2 : n) * 4, b3 = ((uint)bw.boneIndex3 < count ? bw.boneIndex3 : n) * 4;
+            // The weighted sum of the four bone matrices, then one transform of the point.
+            N.Vector4 c0 = cols[b0] * bw.weight0 + cols[b1] * bw.weight1 + cols[b2] * bw.weight2 + cols[b3] * bw.weight3;
+            N.Vector4 c1 = cols[b0 + 1] * bw.weight0 + cols[b1 + 1] * bw.weight1 + cols[b2 + 1] * bw.weight2 + cols[b3 + 1] * bw.weight3;
+            N.Vector4 c2 = cols[b0 + 2] * bw.weight0 + cols[b1 + 2] * bw.weight1 + cols[b2 + 2] * bw.weight2 + cols[b3 + 2] * bw.weight3;
+            N.Vector4 c3 = cols[b0 + 3] * bw.weight0 + cols[b1 + 3] * bw.weight1 + cols[b2 + 3] * bw.weight2 + cols[b3 + 3] * bw.weight3;
+            Vector3 p = work[i];
+            N.Vector4 r = c0 * p.x + c1 * p.y + c2 * p.z + c3;
+            work[i] = new Vector3(r.X, r.Y, r.Z);
         }
-        return m_Work;
+        return work;
     }
 
-    private static Vector3 Apply(Matrix4x4[] skin, int bone, Vector3 p) => (uint)bone < (uint)skin.Length ? skin[bone].MultiplyPoint3x4(p) : p;
+    /// <summary>Skins and hands the result to <paramref name="device"/> as a frame would, without a camera (for measuring).</summary>
+    public void DrawForBenchmark(IRenderDevice device) => Draw(device, null!);
 
     internal override void Draw(IRenderDevice device, Camera camera)
     {
         if (!IsAlive(m_SharedMesh)) return;
         m_Skinned ??= new Mesh { name = m_SharedMesh!.name + " (Skinned)" };
-        BakeMesh(m_Skinned);
+        Mesh src = m_SharedMesh!;
+        // Topology is copied once per source change; each frame only the skinned positions are handed over, in place.
+        if (m_SkinnedSource != src.contentVersion || m_Skinned.vertexCount != src.vertexCount)
+        {
+            BakeMesh(m_Skinned);
+            m_SkinnedSource = src.contentVersion;
+        }
+        else
+        {
+            m_Skinned.AdoptVertices(Skin());
+            m_Skinned.RecalculateBounds();
+        }
         Material?[] mats = MaterialsRaw;
         for (int i = 0; i < m_Skinned.subMeshCount; i++)
         {

@@ -60,6 +60,9 @@ public static class GameObjectLuaCompExt
     /// <summary>True for nothing and for a destroyed engine object.</summary>
     public static bool isNull(this EngineObject? obj) => !EngineObject.IsAlive(obj);
 
+    /// <summary>The state of the legacy player's clip called <paramref name="name"/>; nothing when it has none.</summary>
+    public static AnimationState? GetAnimationState(this Zenlo.Engine.Animation animation, string name) => animation[name];
+
     /// <summary>There is no full-screen movie player on the desktop: logs a warning and returns false.</summary>
     public static bool PlayFullScreenMovie(string path, Color background, int controlMode, int scalingMode)
     {

@@ -7,6 +7,7 @@ local Reward = require("launcher.lobby.reward")
 local Shop = require("launcher.lobby.shop")
 local Quit = require("launcher.lobby.quit")
 local Rooms = require("launcher.lobby.rooms")
+local Avatars = require("launcher.lobby.avatars")
 local UI = CS.Zenlo.Engine.UI
 
 local Home = View:subclass("Home")
@@ -42,6 +43,8 @@ function Home:OnButtonClick(button)
     elseif name == "Shop" then
         -- The home goes on the back stack; the shop's back (or the back key) brings it back.
         root:OpenAndPushAsync(Shop, Home)
+    elseif name == "Avatars" then
+        root:OpenAndPushAsync(Avatars, Home)
     end
 end
 

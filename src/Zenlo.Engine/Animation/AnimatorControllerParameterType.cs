@@ -1,0 +1,11 @@
+namespace Zenlo.Engine;
+
+/// <summary>The kind of an animator parameter.</summary>
+public enum AnimatorControllerParameterType
+{
+    Float = 1,
+    Int = 3,
+    Bool = 4,
+    /// <summary>A bool that a transition consumes when it fires.</summary>
+    Trigger = 9,
+}
