@@ -312,6 +312,8 @@ public partial class ScrollList : UIBehaviour, ILuaComponent
                 copy.name = name + "_Item" + i;
                 copy.transform.localScale = Vector3.one;
                 copy.transform.localPosition = Vector3.zero;
+                // Copies of an inactive template are shown, so the grid lays them out before they are taken over.
+                copy.SetActive(true);
                 if (i == 0 && m_Grid is { IsDestroyed: false } g) g.cellSize = copy.Rect().sizeDelta;
             }
         }

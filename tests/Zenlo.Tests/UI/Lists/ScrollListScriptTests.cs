@@ -79,6 +79,8 @@ public class ScrollListScriptTests : ListFixture
         template.Rect().sizeDelta = new Vector2(100, 100);
         template.AddComponent<Image>();
         template.AddComponent<ScrollListItem>().luaScriptName = itemScript;
+        // As authored in content: the template waits inactive.
+        template.SetActive(false);
         list.ItemRender = template;
         content.SetActive(true);
         Step(3);
