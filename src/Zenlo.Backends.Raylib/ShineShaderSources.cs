@@ -25,7 +25,9 @@ internal static class ShineShaderSources
             vec2 dir = vec2(cos(angle), sin(angle));
             float hw = max(width, 0.0) * 0.5;
             float along = dot(fragTexCoord - vec2(0.5), dir) + 0.5;
-            float centre = mix(-hw, 1.0 + hw, percent);
+            // Half the image's extent along the sweep, so the band is wholly off the image at 0 and at 1.
+            float e = 0.5 * (abs(dir.x) + abs(dir.y));
+            float centre = mix(0.5 - e - hw, 0.5 + e + hw, percent);
             float band = hw > 0.0 ? 1.0 - smoothstep(0.0, hw, abs(along - centre)) : 0.0;
             finalColor = vec4(c.rgb + shineColor.rgb * shineColor.a * band, c.a);
         }

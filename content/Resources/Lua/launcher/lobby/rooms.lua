@@ -21,7 +21,7 @@ local function label(cell, text)
 end
 
 function Rooms.Attach(view)
-    local self = setmetatable({ view = view }, Rooms)
+    local self = setmetatable({ view = view, cells = {}, cellCount = 0 }, Rooms)
     self.table = find(view, "Rooms", typeof(Z.UITableView))
     self.chat = find(view, "Chat/Content", typeof(Z.ScrollList))
     self.welcome = find(view, "Welcome", typeof(Z.UITyperText))
@@ -67,8 +67,17 @@ function Rooms.Attach(view)
     return self
 end
 
--- The view's table events (bound through the home's component collection).
-function Rooms:CellInit(cell, data) label(cell, data.name) end
+-- The view's table events (bound through the home's component collection). Each new cell object is reported
+-- once, so a run shows how few objects the 10,000 rooms are drawn with.
+function Rooms:CellInit(cell, data)
+    label(cell, data.name)
+    local cells = self.cells
+    if not cells[cell] then
+        cells[cell] = true
+        self.cellCount = self.cellCount + 1
+        print(string.format("rooms: cell object %d made for room %d", self.cellCount, data.id))
+    end
+end
 
 function Rooms:Selected(data)
     self.status.text = "Selected " .. data.name
