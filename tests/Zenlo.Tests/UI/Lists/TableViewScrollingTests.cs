@@ -81,4 +81,36 @@ public class TableViewScrollingTests : ListFixture
         Assert.Equal(outerAt, outer.scrollPosition, 1);
         Assert.False(outer.dragging);
     }
+
+    [Fact]
+    public void Steady_scrolls_and_jumps_over_mixed_heights_show_exactly_the_lines_that_meet_the_view()
+    {
+        UITableView table = Table(300, 450, null, CellTemplate("Short", 300, 40), CellTemplate("Tall", 300, 130));
+        var tops = new List<float>();
+        float at = 0f;
+        for (int i = 0; i < 400; i++)
+        {
+            bool tall = i % 3 == 0;
+            table.AddData(i, tall ? "Tall" : "Short");
+            tops.Add(at);
+            at += tall ? 130f : 40f;
+        }
+        Step();
+        int[] Expected(float p) => Enumerable.Range(0, 400)
+            .Where(i => tops[i] + (i % 3 == 0 ? 130f : 40f) >= p && tops[i] < p + 450f).ToArray();
+        // Forward in small steps, back in large ones, then jumps across the list.
+        var positions = Enumerable.Range(0, 60).Select(k => k * 37f)
+            .Concat(Enumerable.Range(0, 20).Select(k => 2_200f - k * 110f))
+            .Concat(new[] { 20_000f, 3f, 12_345f, 12_346f, 600f, 0f });
+        foreach (float p in positions)
+        {
+            table.scrollPosition = p;
+            Step();
+            int[] shown = Shown(table), expected = Expected(table.scrollPosition);
+            // A range inside the shown one keeps its cells, so the shown lines may be a few more, never fewer.
+            Assert.Empty(expected.Except(shown));
+            Assert.Equal(Enumerable.Range(shown[0], shown.Length), shown);
+            Assert.InRange(shown.Length, expected.Length, 450 / 40 + 2);
+        }
+    }
 }
