@@ -9,13 +9,15 @@ public partial class RoomListWindowTests
 
     // The room list covers window x 20–450, y 440–950 from the top-left (logical y 330–840 from the bottom-left).
     private const int ListX0 = 24, ListY0 = 340, ListX1 = 446, ListY1 = 830;
-    private const string ShowLists = "xdotool keydown l && sleep 0.15 && xdotool keyup l\nsleep 0.5";
+    // Held over several frames: the player polls keys once a frame, and a loaded machine may draw few of them.
+    private const string ShowLists = "xdotool keydown l && sleep 0.6 && xdotool keyup l\nsleep 0.5";
 
     // A finger's drag up the list: pressed, moved in small steps, released; it lands in many frames.
     private const string DragUp = """
         xdotool mousemove --window "$window" 235 880 mousedown 1
-        for y in 860 820 780 740 700 660 620 580 540 500 470; do sleep 0.05; xdotool mousemove --window "$window" 235 $y; done
-        sleep 0.1
+        sleep 0.3
+        for y in 860 820 780 740 700 660 620 580 540 500 470; do sleep 0.1; xdotool mousemove --window "$window" 235 $y; done
+        sleep 0.3
         xdotool mouseup 1
         """;
 
@@ -49,7 +51,7 @@ public partial class RoomListWindowTests
 
         int[] madeStill = CellObjectLine().Matches(stillRun.Output).Select(m => int.Parse(m.Groups[1].Value)).ToArray();
         Match[] madeDragged = CellObjectLine().Matches(dragRun.Output).ToArray();
-        Assert.NotEmpty(madeStill);
+        Assert.True(madeStill.Length > 0, $"the lists were not shown\n{stillRun}");
         // The drag moves the list by several rows, yet no more cell objects exist than fit the view and one more line.
         int cells = madeDragged.Max(m => int.Parse(m.Groups[1].Value));
         Assert.True(cells <= madeStill.Max() + 1, $"the drag made {cells} cell objects against {madeStill.Max()} at rest\n{dragRun}");
