@@ -155,6 +155,8 @@ public partial class ScrollList : UIBehaviour, ILuaComponent
     {
         m_SelectCallback = OnItemSelected;
         m_ScrollCallback = OnScroll;
+        // Added by script name: the name comes with the add.
+        if (string.IsNullOrEmpty(luaScriptName) && GameObjectLuaCompExt.AddingScriptName is { Length: > 0 } adding) luaScriptName = adding;
         if (!string.IsNullOrEmpty(luaScriptName))
         {
             luaScriptObj = NewLuaObject(luaScriptName, this);

@@ -57,7 +57,12 @@ public class ScrollListItem : UIBehaviour, ILuaComponent
 
     public bool IsKindOf(LuaTableRef self, string className) => CSLuaBridge.IsKindOf?.Invoke(self, className) ?? false;
 
-    protected override void Awake() => EnsureLuaObject();
+    protected override void Awake()
+    {
+        // Added by script name: the name comes with the add.
+        if (string.IsNullOrEmpty(luaScriptName) && GameObjectLuaCompExt.AddingScriptName is { Length: > 0 } adding) luaScriptName = adding;
+        EnsureLuaObject();
+    }
 
     /// <summary>Takes the item's toggle (added when missing) into the group; its turning on reports the item's index.</summary>
     public void Initialize(ToggleGroup? group, Action<int>? onChange)

@@ -129,4 +129,28 @@ public class ScrollListScriptTests : ListFixture
         Assert.Contains(Errors, e => e.Contains("CSLuaBridge.NewLuaComponent is not installed"));
         Assert.Equal("b", list.children[1].GetComponent<ScrollListItem>()!.Data);
     }
+
+    [Fact]
+    public void Items_added_by_script_name_get_their_Lua_object_and_are_found_and_removed_by_it()
+    {
+        // As at boot: the framework's component types are known by name.
+        ComponentTypes.RegisterAssembly(typeof(ScrollListItem).Assembly);
+        CSLuaBridge.GetComponentName = name => name == "probe_item" ? "ScrollListItem" : null;
+        try
+        {
+            GameObject go = UIObjects.Create("Added", Canvas.transform);
+            LuaTableRef? obj = go.AddComponentLua("probe_item");
+            Assert.NotNull(obj);
+            Assert.Equal("probe_item", GameObjectLuaCompExt.g_scripName);
+            Assert.Equal("probe_item", go.GetComponent<ScrollListItem>()!.scriptName);
+            Assert.Same(go.GetComponent<ScrollListItem>(), go.GetComponentLua<ScrollListItem>("probe_item"));
+            // A later item made without a name stays without a Lua object.
+            Assert.Null(UIObjects.Create("Plain", Canvas.transform).AddComponent<ScrollListItem>().luaScriptObj);
+            go.RemoveComponentLua("probe_item");
+            Step();
+            Assert.Null(go.GetComponent<ScrollListItem>());
+            Assert.Contains("destroy", Calls());
+        }
+        finally { CSLuaBridge.GetComponentName = null; }
+    }
 }
