@@ -15,6 +15,8 @@ public enum DrawStyle
     Additive = 3,
     /// <summary>Like <see cref="Unlit"/>, in greys (disabled UI).</summary>
     Gray = 4,
+    /// <summary>Like <see cref="Unlit"/>, with the material's shine band added (UI).</summary>
+    Shine = 5,
 }
 
 /// <summary>Maps shader names to draw styles.</summary>
@@ -29,6 +31,7 @@ public static class DrawStyles
             Shader.AvatarRim => DrawStyle.LitRim,
             Shader.ParticlesAdditive => DrawStyle.Additive,
             Shader.UIGray => DrawStyle.Gray,
+            RaylibRenderDevice.ShineShaderName => DrawStyle.Shine,
             _ => DrawStyle.Unlit,
         };
     }

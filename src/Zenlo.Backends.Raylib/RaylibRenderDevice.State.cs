@@ -67,8 +67,7 @@ public sealed partial class RaylibRenderDevice
     private unsafe void FlushBatch()
     {
         if (!m_Batch.HasQuads) return;
-        int* locs = m_BatchProgram == m_GrayShader.Id ? m_GrayShader.Locs : Rlgl.GetShaderLocsDefault();
-        m_Batch.Flush(m_BatchProgram, locs, in m_BatchMvp);
+        m_Batch.Flush(m_BatchProgram, BatchLocs(), in m_BatchMvp);
         m_MeshDraws++;
     }
 
@@ -127,11 +126,24 @@ public sealed partial class RaylibRenderDevice
 
     private unsafe void SetBatchProgram(DrawStyle style)
     {
-        uint program = style == DrawStyle.Gray ? m_GrayShader.Id : Rlgl.GetShaderIdDefault();
+        if (style == DrawStyle.Shine) EnsureShineProgram();
+        uint program = style switch
+        {
+            DrawStyle.Gray => m_GrayShader.Id,
+            DrawStyle.Shine => m_ShineShader.Id,
+            _ => Rlgl.GetShaderIdDefault(),
+        };
         if (program == m_BatchProgram) return;
         FlushBatch();
         m_BatchProgram = program;
-        if (style == DrawStyle.Gray) Rlgl.SetShader(m_GrayShader.Id, m_GrayShader.Locs);
-        else Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
+        Rlgl.SetShader(program, BatchLocs());
+    }
+
+    /// <summary>raylib's attribute and uniform locations of the batch's current program.</summary>
+    private unsafe int* BatchLocs()
+    {
+        if (m_BatchProgram == m_GrayShader.Id) return m_GrayShader.Locs;
+        if (m_ShineLoaded && m_BatchProgram == m_ShineShader.Id) return m_ShineShader.Locs;
+        return Rlgl.GetShaderLocsDefault();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class RaylibRenderDevice
         m_UIStyle = style;
         SetBlend(style == DrawStyle.Additive ? BlendKind.Additive : BlendKind.Alpha);
         SetBatchProgram(style);
+        if (style == DrawStyle.Shine) ApplyShine(material!);
         SetClip(clip);
         Color tint = material?.color ?? Color.white;
         var emitter = new QuadEmitter(indices);

@@ -179,6 +179,7 @@ public sealed partial class RaylibRenderDevice : IRenderDevice, IDisposable
         {
             UnloadPrograms();
             UnloadBlurPrograms();
+            UnloadShineProgram();
         }
         m_Disposed = true;
     }

@@ -30,7 +30,8 @@ public class TableViewBenchmarks
         m_Host = new HeadlessHost(720, 1280);
         UISystem.Install(m_Host);
         Canvas canvas = UIObjects.Create<Canvas>("Canvas");
-        m_Labels = Enumerable.Range(0, Items).Select(i => "Room " + i).ToArray();
+        // Labels of one length for every list size: longer numbers would make the bigger list's text dearer to draw.
+        m_Labels = Enumerable.Range(0, Items).Select(i => $"Room {i:D6}").ToArray();
         if (Naive) BuildNaive(canvas);
         else BuildTable(canvas);
         for (int i = 0; i < 120; i++) Frame();

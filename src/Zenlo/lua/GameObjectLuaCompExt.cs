@@ -25,8 +25,16 @@ public static class GameObjectLuaCompExt
             ?? throw new ArgumentException($"No component type is known for script '{luaScriptName}'.", nameof(luaScriptName));
         g_scripName = luaScriptName;
         // Only component types the program registered for content can be created by name.
-        return go.AddComponent(ComponentTypeLookup.Require(typeName));
+        Type type = ComponentTypeLookup.Require(typeName);
+        s_Adding = luaScriptName;
+        try { return go.AddComponent(type); }
+        finally { s_Adding = null; }
     }
+
+    /// <summary>The script name of an add in progress, for the added component's creation step; null otherwise.</summary>
+    internal static string? AddingScriptName => s_Adding;
+
+    [ThreadStatic] private static string? s_Adding;
 
     /// <summary>The Lua object of the first Lua component matching the name (by script name or by kind).</summary>
     public static LuaTableRef? GetComponentLua(this GameObject go, string luaScriptName) => Find(go, luaScriptName)?.luaScriptObj;

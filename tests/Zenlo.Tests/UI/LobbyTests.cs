@@ -163,4 +163,21 @@ public sealed class LobbyTests : IDisposable
         Assert.Contains("leaving", Printed());
         Assert.True(Application.quitRequested);
     }
+
+    [Fact]
+    public void The_chat_is_a_scroll_list_of_script_items_showing_the_newest_message_first()
+    {
+        m_Env.Host.Input.SetKey(KeyCode.L, true);
+        Step();
+        m_Env.Host.Input.SetKey(KeyCode.L, false);
+        Step(3);
+        Transform lists = m_Root.Entities[0].view.transform!.Find("Lists")!;
+        Assert.True(lists.gameObject.activeInHierarchy);
+        ScrollList chat = lists.Find("Chat/Content")!.GetComponent<ScrollList>()!;
+        Assert.Equal(14, chat.children.Count);
+        string[] labels = chat.children.Take(2).Select(c => c.Find("Label")!.GetComponent<Text>()!.text).ToArray();
+        Assert.Equal(new[] { "guest30: hi!", "guest29: hi!" }, labels);
+        Assert.NotNull(chat.children[0].gameObject.GetComponentLua("launcher.lobby.chatitem"));
+        Assert.Empty(m_Env.Errors);
+    }
 }

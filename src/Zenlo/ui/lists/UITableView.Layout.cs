@@ -33,6 +33,8 @@ public partial class UITableView
     protected readonly Dictionary<string, Rect> m_CellPrefabBounds = new(StringComparer.Ordinal);
     protected float m_LoopPosition, m_LoopFirstJumpTrigger, m_LoopLastJumpTrigger;
     private bool m_MeasureErrorLogged;
+    // Where the last range search ended; only a starting point for the next one.
+    private int m_FirstLineHint, m_LastLineHint;
 
     /// <summary>Cells laid out (in loop mode a multiple of the item count).</summary>
     public int cellCount => m_CellCount;
@@ -258,28 +260,51 @@ public partial class UITableView
         if (m_LineCount == 0) return;
         Extent[] axisRects = AxisRects;
         float p = m_ScrollPosition - LeadingPadding - AxisSnapOffset;
-        int lo = 0, hi = m_LineCount - 1;
-        // First line whose far edge reaches p.
-        while (lo < hi)
-        {
-            int mid = (lo + hi) >> 1;
-            if (axisRects[mid].offset + axisRects[mid].size >= p) hi = mid;
-            else lo = mid + 1;
-        }
-        int first = lo;
-        float far = p + m_StoredScrollRectSize;
-        lo = first; hi = m_LineCount;
+        // First line whose far edge reaches p (the last line when none does).
+        int first = FirstLineAtOrBeyond(axisRects, 0, m_LineCount - 1, p, farEdge: true, m_FirstLineHint);
         // First line starting at or beyond the far edge of the view.
-        while (lo < hi)
-        {
-            int mid = (lo + hi) >> 1;
-            if (axisRects[mid].offset >= far) hi = mid;
-            else lo = mid + 1;
-        }
-        int last = Math.Max(first, lo - 1);
+        int beyond = FirstLineAtOrBeyond(axisRects, first, m_LineCount, p + m_StoredScrollRectSize, farEdge: false, m_LastLineHint + 1);
+        int last = Math.Max(first, beyond - 1);
+        m_FirstLineHint = first;
+        m_LastLineHint = last;
         int per = Math.Max(1, m_MaxPerLine);
         start = first * per;
         end = Math.Min((last + 1) * per - 1, m_CellCount - 1);
+    }
+
+    /// <summary>
+    /// The first line in [lo, hi) whose start (or far edge) is at or beyond <paramref name="p"/>, else hi. Steady
+    /// scrolling moves the answer by a line or so per frame, so the search walks from the last answer and bisects
+    /// only after a jump: a frame then touches the same few lines of the array however long the list is.
+    /// </summary>
+    private static int FirstLineAtOrBeyond(Extent[] rects, int lo, int hi, float p, bool farEdge, int hint)
+    {
+        const int MaxWalk = 8;
+        int h = Math.Clamp(hint, lo, hi), steps = 0;
+        while (h > lo && Key(rects[h - 1], farEdge) >= p)
+        {
+            h--;
+            if (++steps > MaxWalk) return Bisect(rects, lo, hi, p, farEdge);
+        }
+        while (h < hi && Key(rects[h], farEdge) < p)
+        {
+            h++;
+            if (++steps > MaxWalk) return Bisect(rects, lo, hi, p, farEdge);
+        }
+        return h;
+    }
+
+    private static float Key(in Extent e, bool farEdge) => farEdge ? e.offset + e.size : e.offset;
+
+    private static int Bisect(Extent[] rects, int lo, int hi, float p, bool farEdge)
+    {
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (Key(rects[mid], farEdge) >= p) hi = mid;
+            else lo = mid + 1;
+        }
+        return lo;
     }
 
     /// <summary>Recycles the cells that left the view and places those that came into it.</summary>

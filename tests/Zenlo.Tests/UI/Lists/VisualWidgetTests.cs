@@ -155,4 +155,30 @@ public class VisualWidgetTests : ListFixture
         replacement.replacement = original;
         Assert.NotNull(original.GetSprite("star"));
     }
+
+    [Fact]
+    public void A_shining_image_is_drawn_with_its_own_copy_of_the_shine_material_carrying_the_fields()
+    {
+        var shared = new Material(Shader.Find("UI/Shine")!) { name = "Shine" };
+        Image image = UIObjects.Create<Image>("Button", Canvas.transform);
+        image.Rect().sizeDelta = new Vector2(200, 80);
+        ImageShineCommon shine = image.gameObject.AddComponent<ImageShineCommon>();
+        shine.shareMaterial = shared;
+        shine.Percent = 0.4f;
+        shine.Angel = 30f;
+        shine.ShineColor = new Color(1f, 0.9f, 0.5f, 0.8f);
+        Step(2);
+        Assert.NotNull(image.GetComponent<VertIndexAsUV1>());
+        RecordedDrawCall draw = Host.Device.LastFrame.Single(c => c.Kind == DrawCallKind.UI && c.Material is { } m && m.shader.name == "UI/Shine");
+        Assert.NotSame(shared, draw.Material);
+        Assert.Same(shine.material, draw.Material);
+        Assert.Equal(0.4f, draw.Material!.GetFloat("_percent"));
+        Assert.Equal(30f, draw.Material.GetFloat("_angle"));
+        Assert.Equal(2f, draw.Material.GetFloat("_width"));
+        Assert.Equal(new Color(1f, 0.9f, 0.5f, 0.8f), draw.Material.GetColor("_shineColor"));
+        // The sweep moves the band: the next frame draws the new place.
+        shine.Percent = 0.9f;
+        Step();
+        Assert.Equal(0.9f, Host.Device.LastFrame.Single(c => c.Kind == DrawCallKind.UI && c.Material == shine.material).Material!.GetFloat("_percent"));
+    }
 }

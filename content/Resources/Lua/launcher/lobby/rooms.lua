@@ -1,5 +1,5 @@
 -- The lobby's lists and widgets under the home band: 10,000 rooms in a table view (selection, snapping), a chat
--- list, a banner pager, a typed-out welcome, a long-press button with repeat, a shining button, a spinner, and a
+-- scroll list (newest first) whose items are Lua objects, a banner pager, a typed-out welcome, a long-press button with repeat, a shining button, a spinner, and a
 -- first-run tutorial that highlights the long-press button.
 local UI = CS.Zenlo.Engine.UI
 local Z = CS.Zenlo
@@ -14,16 +14,16 @@ local function find(view, path, componentType)
     return view:Find("Lists/" .. path, componentType)
 end
 
--- Fills a room or chat cell: its label shows the item's text.
+-- Fills a room cell: its label shows the item's text.
 local function label(cell, text)
     local t = cell.transform:Find("Label"):GetComponent(typeof(UI.Text))
     t.text = text
 end
 
 function Rooms.Attach(view)
-    local self = setmetatable({ view = view }, Rooms)
+    local self = setmetatable({ view = view, cells = {}, cellCount = 0 }, Rooms)
     self.table = find(view, "Rooms", typeof(Z.UITableView))
-    self.chat = find(view, "Chat", typeof(Z.UITableView))
+    self.chat = find(view, "Chat/Content", typeof(Z.ScrollList))
     self.welcome = find(view, "Welcome", typeof(Z.UITyperText))
     self.pager = find(view, "Banners", typeof(Z.PageView))
     self.hold = find(view, "Hold", typeof(Z.UILongClickButton))
@@ -40,14 +40,23 @@ function Rooms.Attach(view)
     for i = 1, ROOM_COUNT do
         self.table:AddData({ id = i, name = string.format("Room %05d · %d online", i, (i * 7919) % 500) })
     end
-    self.chat.onCellInit = function(_, cell, data) label(cell, data) end
-    for i = 1, 30 do self.chat:AddData("guest" .. i .. ": hi!") end
+    -- Scroll-list items get their Lua objects from this hook: the item's script class, made with the component.
+    Z.CSLuaBridge.NewLuaComponent = function(scriptName, component)
+        local obj = require(scriptName)()
+        obj.component = component
+        return obj
+    end
+    self.messages = {}
+    for i = 30, 1, -1 do table.insert(self.messages, "guest" .. i .. ": hi!") end
+    -- Setting the template makes the item objects.
+    self.chat.ItemRender = self.chat.ItemRender
+    self.chat:SetDataProvider(self.messages)
 
     self.pager.OnPageChanged = function(page) print("rooms: banner page " .. page) end
     self.hold.onLongClick:AddListener(function(count)
         self.status.text = "Held × " .. count
-        self.chat:AddData("you: hold × " .. count)
-        self.chat:JumpTo(self.chat.dataCount - 1, 0.2)
+        table.insert(self.messages, 1, "you: hold × " .. count)
+        self.chat:SetDataProvider(self.messages)
         self:FinishTutorial()
     end)
     Z.UIEventListener.Get(self.shine.gameObject).onClick = function()
@@ -58,8 +67,17 @@ function Rooms.Attach(view)
     return self
 end
 
--- The view's table events (bound through the home's component collection).
-function Rooms:CellInit(cell, data) label(cell, data.name) end
+-- The view's table events (bound through the home's component collection). Each new cell object is reported
+-- once, so a run shows how few objects the 10,000 rooms are drawn with.
+function Rooms:CellInit(cell, data)
+    label(cell, data.name)
+    local cells = self.cells
+    if not cells[cell] then
+        cells[cell] = true
+        self.cellCount = self.cellCount + 1
+        print(string.format("rooms: cell object %d made for room %d", self.cellCount, data.id))
+    end
+end
 
 function Rooms:Selected(data)
     self.status.text = "Selected " .. data.name
