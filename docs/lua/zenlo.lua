@@ -66,6 +66,7 @@ CS = {}
 ---@field Disposable CS.Zenlo.Disposable
 ---@field Ease CS.Zenlo.Ease
 ---@field Engine CS.Zenlo.Engine
+---@field EnhancedList CS.Zenlo.EnhancedList
 ---@field EventTriggerListener CS.Zenlo.EventTriggerListener
 ---@field ExtensionMethod CS.Zenlo.ExtensionMethod
 ---@field FakeSocket CS.Zenlo.FakeSocket
@@ -113,6 +114,9 @@ CS = {}
 ---@field ScaledAnimationCurve CS.Zenlo.ScaledAnimationCurve
 ---@field SceneHelper CS.Zenlo.SceneHelper
 ---@field Scheduler CS.Zenlo.Scheduler
+---@field ScrollList CS.Zenlo.ScrollList
+---@field ScrollListDriver CS.Zenlo.ScrollListDriver
+---@field ScrollListItem CS.Zenlo.ScrollListItem
 ---@field Sequence CS.Zenlo.Sequence
 ---@field SetFlowTexMaterial CS.Zenlo.SetFlowTexMaterial
 ---@field SocketClient CS.Zenlo.SocketClient
@@ -122,6 +126,7 @@ CS = {}
 ---@field TimeSys CS.Zenlo.TimeSys
 ---@field TimeType CS.Zenlo.TimeType
 ---@field TimerTask CS.Zenlo.TimerTask
+---@field TransformDriver CS.Zenlo.TransformDriver
 ---@field Tween CS.Zenlo.Tween
 ---@field Tweener CS.Zenlo.Tweener
 ---@field UGUISpriteAnimation CS.Zenlo.UGUISpriteAnimation
@@ -355,6 +360,8 @@ CS = {}
 ---@field RectMask2D CS.Zenlo.Engine.UI.RectMask2D
 ---@field RectOffset CS.Zenlo.Engine.UI.RectOffset
 ---@field RectTransformUtility CS.Zenlo.Engine.UI.RectTransformUtility
+---@field RecyclingCellView CS.Zenlo.Engine.UI.RecyclingCellView
+---@field RecyclingScroller CS.Zenlo.Engine.UI.RecyclingScroller
 ---@field RenderMode CS.Zenlo.Engine.UI.RenderMode
 ---@field ScrollRect CS.Zenlo.Engine.UI.ScrollRect
 ---@field Scrollbar CS.Zenlo.Engine.UI.Scrollbar
@@ -2622,6 +2629,35 @@ function T_Zenlo_Disposable:Dispose() end
 ---@field FlashInOut integer
 local T_Zenlo_Ease = {}
 
+--- Feeds a RecyclingScroller from script callbacks: the number of cells, each cell's length and the filling of a cell view made from cellViewPrefab. A failing callback is logged and counts as empty.
+---@class CS.Zenlo.EnhancedList: CS.Zenlo.Engine.UI.UIBehaviour
+---@field scroller CS.Zenlo.Engine.UI.RecyclingScroller
+---@field cellViewPrefab CS.Zenlo.Engine.UI.RecyclingCellView
+---@field onNumberOfCell fun(a1: CS.Zenlo.Engine.UI.RecyclingScroller): integer
+---@field onCellViewSize fun(a1: CS.Zenlo.Engine.UI.RecyclingScroller, a2: integer): number
+---@field onData fun(a1: CS.Zenlo.Engine.UI.RecyclingScroller, a2: CS.Zenlo.Engine.GameObject, a3: integer, a4: integer)
+---@overload fun(): CS.Zenlo.EnhancedList
+local T_Zenlo_EnhancedList = {}
+
+--- Asks the callbacks again and shows the list from scrollPositionFactor (below 0 keeps the position).
+---@param scrollPositionFactor? number default 0
+function T_Zenlo_EnhancedList:ReloadData(scrollPositionFactor) end
+
+---@param scroller CS.Zenlo.Engine.UI.RecyclingScroller
+---@return integer
+function T_Zenlo_EnhancedList:GetNumberOfCells(scroller) end
+
+---@param scroller CS.Zenlo.Engine.UI.RecyclingScroller
+---@param dataIndex integer
+---@return number
+function T_Zenlo_EnhancedList:GetCellViewSize(scroller, dataIndex) end
+
+---@param scroller CS.Zenlo.Engine.UI.RecyclingScroller
+---@param dataIndex integer
+---@param cellIndex integer
+---@return CS.Zenlo.Engine.UI.RecyclingCellView
+function T_Zenlo_EnhancedList:GetCellView(scroller, dataIndex, cellIndex) end
+
 --- An event trigger whose 17 events also call a script-assignable callback each, after the trigger's own entries.
 ---@class CS.Zenlo.EventTriggerListener: CS.Zenlo.Engine.UI.EventTrigger
 ---@field onBeginDrag fun(a1: CS.Zenlo.Engine.UI.PointerEventData)
@@ -4502,6 +4538,91 @@ function T_Zenlo_Scheduler_Proxy:Remove(taskId) end
 --- Cancels every task of this proxy that is still live.
 function T_Zenlo_Scheduler_Proxy:RemoveAll() end
 
+--- A grid list inside a scroll view that shows many data items with a fixed set of item objects: rows (or columns) that leave one edge of the view move to the other edge and are bound to the next data index. Sits on the scroll view's content with a grid layout group, a toggle group and a ScrollListDriver; single selection through the items' toggles. With a script name its Lua object may take over binding ("UpdateChildren").
+---@class CS.Zenlo.ScrollList: CS.Zenlo.Engine.UI.UIBehaviour
+---@field luaScriptName string
+---@field mViewCount integer
+---@field mSelectedIndex integer
+---@field children CS.Zenlo.Engine.RectTransform[]
+---@field realIndex integer
+---@field startPosition CS.Zenlo.Engine.Vector2
+---@field gridLayoutPos CS.Zenlo.Engine.Vector2
+---@field gridLayoutSize CS.Zenlo.Engine.Vector2
+---@field lastItem CS.Zenlo.ScrollListItem
+---@field hasInit boolean
+---@field OnChange fun(a1: integer) Called with the new selected index.
+---@field luaScriptObj table
+---@field csCompObj CS.Zenlo.Engine.Component
+---@field scriptName string
+---@field ItemRender CS.Zenlo.Engine.GameObject The item template; setting it rebuilds the item objects.
+---@field ViewRowOrCol integer Visible rows (or columns); setting it rebuilds the item objects.
+---@field DefaultViewRowOrCol integer
+---@field ItemCount integer
+---@field ContentSize CS.Zenlo.Engine.Vector2
+---@field ScrollSize CS.Zenlo.Engine.Vector2
+---@field rowsFirst boolean True when the grid fills rows first (a vertical list).
+---@field DataProvider any[] The data; setting it recounts the items and restarts the list.
+---@field SelectedIndex integer
+---@field SelectedItem any The selected data value (none when nothing is selected); setting it selects the first index holding it.
+---@overload fun(): CS.Zenlo.ScrollList
+local T_Zenlo_ScrollList = {}
+
+---@param self table
+---@param className string
+---@return boolean
+function T_Zenlo_ScrollList:IsKindOf(self, className) end
+
+--- Copies the list into the list's own data, then sets it.
+---@param list any[]
+function T_Zenlo_ScrollList:SetDataProvider(list) end
+
+--- Restarts the initialisation task: after 0.01 s the items are taken over (once) and the list is reset.
+function T_Zenlo_ScrollList:StartDoInitChildren() end
+
+--- Puts every item back in its first place, binds items 0 … n − 1 and selects index 0.
+function T_Zenlo_ScrollList:ResetAll() end
+
+--- Sizes a scroll list's content: stretched over the scroll view, pivot at its start corner, the list's content size.
+---@class CS.Zenlo.ScrollListDriver: CS.Zenlo.TransformDriver
+---@overload fun(): CS.Zenlo.ScrollListDriver
+local T_Zenlo_ScrollListDriver = {}
+
+function T_Zenlo_ScrollListDriver:OnChange() end
+
+--- Applies the list's content size now.
+function T_Zenlo_ScrollListDriver:ApplyNow() end
+
+--- One item object of a ScrollList: bound to a data index, selected through its toggle. With a script name its behaviour lives in a Lua object ("OnInit", "OnSelectChange", "OnData", "OnDestroy") made by the scripts' hook.
+---@class CS.Zenlo.ScrollListItem: CS.Zenlo.Engine.UI.UIBehaviour
+---@field luaScriptName string
+---@field toggle CS.Zenlo.Engine.UI.Toggle
+---@field toggleGroup CS.Zenlo.Engine.UI.ToggleGroup
+---@field OnChange fun(a1: integer) Called with the item's index when its toggle turns on.
+---@field luaScriptObj table
+---@field csCompObj CS.Zenlo.Engine.Component
+---@field scriptName string
+---@field Index integer
+---@field Data any The bound data value; setting it calls ScrollListItem.OnData.
+---@field IsSelected boolean Whether the item shows as selected; a change calls ScrollListItem.OnSelectChange.
+---@overload fun(): CS.Zenlo.ScrollListItem
+local T_Zenlo_ScrollListItem = {}
+
+---@param self table
+---@param className string
+---@return boolean
+function T_Zenlo_ScrollListItem:IsKindOf(self, className) end
+
+--- Takes the item's toggle (added when missing) into the group; its turning on reports the item's index.
+---@param group CS.Zenlo.Engine.UI.ToggleGroup
+---@param onChange fun(a1: integer)
+function T_Zenlo_ScrollListItem:Initialize(group, onChange) end
+
+function T_Zenlo_ScrollListItem:OnInit() end
+
+function T_Zenlo_ScrollListItem:OnSelectChange() end
+
+function T_Zenlo_ScrollListItem:OnData() end
+
 --- A script's handle on a timeline of tweens and callbacks.
 ---@class CS.Zenlo.Sequence: CS.Zenlo.Tween
 local T_Zenlo_Sequence = {}
@@ -4731,6 +4852,14 @@ local T_Zenlo_TimeType = {}
 ---@field tID integer
 ---@overload fun(): CS.Zenlo.TimerTask
 local T_Zenlo_TimerTask = {}
+
+--- A component that drives its rectangle from code: once at the end of the frame it is enabled in, and again whenever the rectangle's size changes, never re-entrantly and only while active.
+---@class CS.Zenlo.TransformDriver: CS.Zenlo.Engine.UI.UIBehaviour
+---@field driving boolean True while enabled: the rectangle's layout belongs to this driver.
+local T_Zenlo_TransformDriver = {}
+
+--- Applies the driven values to the rectangle.
+function T_Zenlo_TransformDriver:OnChange() end
 
 --- A script's handle on one running tween. Handles are pooled per class and handed out again once the engine has killed their tween, so a script must let go of a handle when its kill callback runs.
 ---@class CS.Zenlo.Tween
@@ -12836,6 +12965,52 @@ function T_Zenlo_Engine_UI_RectTransformUtility.CalculateRelativeRectTransformBo
 ---@param keepPositioning boolean
 ---@param recursive boolean
 function T_Zenlo_Engine_UI_RectTransformUtility.FlipLayoutOnAxis(rect, axis, keepPositioning, recursive) end
+
+--- A cell of a RecyclingScroller; views of one cellIdentifier are reused for each other.
+---@class CS.Zenlo.Engine.UI.RecyclingCellView: CS.Zenlo.Engine.UI.UIBehaviour
+---@field cellIdentifier string The kind of the view; empty means the template's name.
+---@field dataIndex integer The data index shown, or -1 while the view waits for reuse.
+---@field cellIndex integer The cell index shown (equal to the data index), or -1 while the view waits for reuse.
+---@field active boolean True while the view shows a cell.
+---@overload fun(): CS.Zenlo.Engine.UI.RecyclingCellView
+local T_Zenlo_Engine_UI_RecyclingCellView = {}
+
+--- A virtualised list over a scroll rect: a data source gives the number of cells, each cell's length along the axis and the view for a cell; only the cells that meet the view have views, and views that leave it are reused for cells of the same kind. Lengths are read on RecyclingScroller.ReloadData, so a frame costs the cells that change.
+---@class CS.Zenlo.Engine.UI.RecyclingScroller: CS.Zenlo.Engine.UI.UIBehaviour
+---@field scrollDirection integer
+---@field spacing number
+---@field dataSource userdata Where cell counts, lengths and views come from; none shows nothing.
+---@field scrollRect CS.Zenlo.Engine.UI.ScrollRect The scroll rect on this object.
+---@field numberOfCells integer The number of cells as of the last reload.
+---@field activeCellViews CS.Zenlo.Engine.UI.RecyclingCellView[] The views that show cells, in no particular order.
+---@field contentSize number The length of the content along the axis.
+---@field startCellIndex integer The visible cell range, both ends included; -1 when none.
+---@field endCellIndex integer
+---@field scrollPosition number Distance scrolled from the content's start, 0 … content − view.
+---@field ScrollDirection CS.Zenlo.Engine.UI.RecyclingScroller.ScrollDirection
+---@overload fun(): CS.Zenlo.Engine.UI.RecyclingScroller
+local T_Zenlo_Engine_UI_RecyclingScroller = {}
+
+--- Asks the data source again for the count and every length, lays the content out and shows the cells in view. scrollPositionFactor in 0 … 1 places the view along the new content; below 0 keeps the position.
+---@param scrollPositionFactor? number default 0
+function T_Zenlo_Engine_UI_RecyclingScroller:ReloadData(scrollPositionFactor) end
+
+--- Scrolls so that the cell starts at the view's start (clamped to the content).
+---@param dataIndex integer
+function T_Zenlo_Engine_UI_RecyclingScroller:JumpToDataIndex(dataIndex) end
+
+--- A view of the template's kind: one waiting for reuse, else a new copy under the content.
+---@param template CS.Zenlo.Engine.UI.RecyclingCellView
+---@return CS.Zenlo.Engine.UI.RecyclingCellView
+function T_Zenlo_Engine_UI_RecyclingScroller:GetCellView(template) end
+
+--- Shows the cells that meet the view: views leaving it wait for reuse, cells entering it get views.
+function T_Zenlo_Engine_UI_RecyclingScroller:RefreshActiveCells() end
+
+---@class CS.Zenlo.Engine.UI.RecyclingScroller.ScrollDirection
+---@field Vertical integer
+---@field Horizontal integer
+local T_Zenlo_Engine_UI_RecyclingScroller_ScrollDirection = {}
 
 --- How a root canvas is placed and drawn.
 ---@class CS.Zenlo.Engine.UI.RenderMode
