@@ -20,7 +20,7 @@ public class LauncherScreenTests
         File.Delete(path);
         // The dialog loads from its bundle in the background after the click: leave it time on a busy machine.
         string[] args = ["--frames", click ? "240" : "150", "--screenshot", path];
-        PlayerProcess.Result r = click ? PlayerProcess.RunUnderXvfbClickingAt(SettingsX, 1280 - SettingsY, args) : PlayerProcess.RunUnderXvfb(args);
+        PlayerProcess.Result r = click ? PlayerProcess.RunUnderXvfbClickingWhenReady("lobby: home opened", SettingsX, 1280 - SettingsY, args) : PlayerProcess.RunUnderXvfb(args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: home opened", r.Output);
@@ -89,7 +89,7 @@ public class LauncherScreenTests
         // Ten seconds at the frame pace: on a loaded machine the Escape may come four or five seconds in, and it must
         // land well before the last frame for the dialog's close to be over in the screenshot.
         string[] args = ["--frames", "600", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
-        PlayerProcess.Result r = actions.Length == 0 ? PlayerProcess.RunUnderXvfb(args) : PlayerProcess.RunUnderXvfbActing(actions, args);
+        PlayerProcess.Result r = actions.Length == 0 ? PlayerProcess.RunUnderXvfb(args) : PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         if (actions.Contains("mousedown", StringComparison.Ordinal)) Assert.Contains("lobby: settings opened", r.Output);

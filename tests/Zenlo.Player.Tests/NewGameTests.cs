@@ -31,7 +31,7 @@ public class NewGameTests : IDisposable
         string game = Path.Combine(m_Dir, "Tapper");
         GameScaffold.Write("Tapper", game, annotationsFolder: null);
         string data = Path.Combine(m_Dir, "data");
-        var r = PlayerProcess.RunUnderXvfbClickingWhenReady("Tapper: ready", 360, 640, "--launcher", Path.Combine(game, "launcher.lua"), "--frames", "900",
+        var r = PlayerProcess.RunUnderXvfbClickingWhenReady("UI: created an EventSystem", 360, 640, "--launcher", Path.Combine(game, "launcher.lua"), "--frames", "900",
             "--data-dir", data, "--fail-on-error");
         Assert.True(r.ExitCode == 0, r.ToString());
         string save = Path.Combine(data, "tapper-save.json");

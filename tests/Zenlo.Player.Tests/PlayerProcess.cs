@@ -39,28 +39,19 @@ internal static class PlayerProcess
     }
 
     /// <summary>
-    /// Runs the player under Xvfb and, once its window is up and a second has passed, clicks (press and release)
-    /// at (x, y) in window pixels from the top-left, holding the button a quarter second.
-    /// </summary>
-    public static Result RunUnderXvfbClickingAt(int x, int y, params string[] args)
-    {
-        string script = $"""
-            "$@" &
-            player=$!
-            window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
-            sleep 1
-            # Held for a quarter second, as a finger would, so press and release land in different frames.
-            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1 && sleep 0.25 && xdotool mouseup 1
-            wait "$player"
-            """;
-        return Start("xvfb-run", ["-a", "-s", XvfbScreen, "sh", "-c", script, "sh", .. PlayerCommand(), .. args]);
-    }
-
-    /// <summary>
     /// Runs the player under Xvfb and clicks at (x, y) in window pixels from the top-left once the player has printed
     /// a line containing <paramref name="readyText"/> (so a slow boot on a loaded machine cannot miss the click).
     /// </summary>
     public static Result RunUnderXvfbClickingWhenReady(string readyText, int x, int y, params string[] args)
+        => RunUnderXvfbActingWhenReady(readyText,
+            $"xdotool mousemove --window \"$window\" {x} {y} mousedown 1 && sleep 0.25 && xdotool mouseup 1", args);
+
+    /// <summary>
+    /// Runs the player under Xvfb and runs <paramref name="actions"/> (shell lines of xdotool commands; <c>$window</c>
+    /// is the player's window) once the player has printed a line containing <paramref name="readyText"/> and half a
+    /// second more has passed: on a loaded machine the boot may take longer than any fixed wait.
+    /// </summary>
+    public static Result RunUnderXvfbActingWhenReady(string readyText, string actions, params string[] args)
     {
         if (readyText.Contains('\'', StringComparison.Ordinal)) throw new ArgumentException("the ready text cannot hold a quote", nameof(readyText));
         string script = $"""
@@ -70,8 +61,10 @@ internal static class PlayerProcess
             window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Zenlo$' | head -n 1)
             i=0
             while [ $i -lt 600 ] && ! grep -qF -- '{readyText}' "$out"; do sleep 0.1; i=$((i + 1)); done
-            sleep 0.2
-            [ -n "$window" ] && xdotool mousemove --window "$window" {x} {y} mousedown 1 && sleep 0.25 && xdotool mouseup 1
+            sleep 0.5
+            if [ -n "$window" ]; then
+            {actions}
+            fi
             wait "$player"; code=$?
             cat "$out"; cat "$err" >&2; rm -f "$out" "$err"
             exit $code

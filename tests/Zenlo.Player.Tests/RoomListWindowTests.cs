@@ -32,7 +32,7 @@ public partial class RoomListWindowTests
         // Ten seconds at the frame pace: on a loaded machine the drag may end four or five seconds in, and the glide
         // and snap after it must be over well before the last frame.
         string[] args = ["--frames", "600", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(actions, args);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: home opened", r.Output);
