@@ -5,6 +5,8 @@ using Zenlo.Engine.Tests.Content;
 namespace Zenlo.Engine.Tests.Core.Shapes;
 
 /// <summary>Template files read and write every field kind through the generated accessors and factories.</summary>
+// Its content host points the process-wide resources root at its own folder.
+[Collection(ContentCollection.Name)]
 public sealed class GeneratedContentTests : IDisposable
 {
     private readonly ContentTestHost m_Content = new();
