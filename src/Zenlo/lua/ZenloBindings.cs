@@ -65,8 +65,6 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(AnimationState))]
 [assembly: LuaExport(typeof(Light))]
 [assembly: LuaExport(typeof(LightType))]
-[assembly: LuaExport(typeof(GltfImporter))]
-[assembly: LuaExport(typeof(GltfModel))]
 [assembly: LuaExport(typeof(QVFramework.AvatarUtils))]
 [assembly: LuaExport(typeof(QVFramework.AvatarUtils.FlattenStrategy))]
 [assembly: LuaExport(typeof(QVFramework.BasicSkeleton))]

@@ -93,7 +93,15 @@ internal static class GameTemplates
     public static string LuaRc(string annotationsFolder) => $$"""
         {
           "runtime.version": "Lua 5.4",
-          "workspace.library": [{{System.Text.Json.JsonSerializer.Serialize(annotationsFolder)}}]
+          "workspace.library": [{{JsonString(annotationsFolder)}}]
         }
         """ + "\n";
+
+    // A JSON string literal without the reflection-based serializer (the tool is also built for ahead-of-time runs).
+    private static string JsonString(string text)
+    {
+        var buffer = new System.IO.MemoryStream();
+        using (var writer = new System.Text.Json.Utf8JsonWriter(buffer)) writer.WriteStringValue(text);
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
 }

@@ -12,6 +12,8 @@ local AVATAR_LAYER = 9
 local TOP_PART = 3        -- parts are numbered by child order: Body, Head, Hair, Top, Bottom, Shoes
 local MOUTH_OPEN = 14     -- the first mouth shape of the face
 local DANCES = { "dance1", "dance2", "dance3", "idle" }
+-- The viewer's stage stands far below the demo stage, out of sight of the scene's other cameras.
+local STAGE_Y = -1000
 
 function Avatars:OnCreated()
     self.component:GetComponents(self.transform, true)
@@ -27,7 +29,7 @@ local function place(pool, name, x)
     local go = pool:BorrowObject("Avatars/" .. name)
     go.transform:SetParent(nil, false)
     go.name = name
-    go.transform.localPosition = E.Vector3(x, 0, 0)
+    go.transform.localPosition = E.Vector3(x, STAGE_Y, 0)
     go.transform.localEulerAngles = E.Vector3(0, 180, 0)
     setLayer(go.transform, AVATAR_LAYER)
     local combine = go:GetComponent(typeof(QV.AavtarCombine))
@@ -42,7 +44,7 @@ function Avatars:OnOpened()
     camera.clearFlags = E.CameraClearFlags.Depth
     camera.cullingMask = 1 << AVATAR_LAYER
     camera.fieldOfView = 40
-    cam.transform.localPosition = E.Vector3(0, 0.95, -4.6)
+    cam.transform.localPosition = E.Vector3(0, STAGE_Y + 0.95, -4.6)
     local sun = E.GameObject("Avatar Light")
     local light = sun:AddComponent(typeof(E.Light))
     light.intensity = 0.8

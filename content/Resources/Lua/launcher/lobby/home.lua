@@ -25,7 +25,18 @@ function Home:OnOpened()
     local core = self.context:Get("core")
     if core then self.title.text = "Zenlo lobby · core " .. tostring(core) end
     self.rooms:Opened()
+    self:ShowGlints(true)
     print("lobby: home opened")
+end
+
+-- The glints over the title are drawn by a camera of their own over every view: they go with the home.
+function Home:ShowGlints(shown)
+    local glints = require("launcher.lobby.effects").glints
+    if glints and CS.Zenlo.Engine.EngineObject.IsAlive(glints) then glints.gameObject:SetActive(shown) end
+end
+
+function Home:OnClosed()
+    self:ShowGlints(false)
 end
 
 function Home:OnButtonClick(button)
