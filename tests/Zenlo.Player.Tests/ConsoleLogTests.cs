@@ -14,7 +14,8 @@ public class ConsoleLogTests
     {
         var output = new StringWriter();
         using (new ConsoleLog(output)) Log.Write(type, message);
-        Assert.Equal(expectedFirstLine, output.ToString().Split(Environment.NewLine)[0]);
+        // Other tests of this process may log from their threads meanwhile: look for this message's line.
+        Assert.Contains(expectedFirstLine, output.ToString().Split(Environment.NewLine));
     }
 
     [Fact]

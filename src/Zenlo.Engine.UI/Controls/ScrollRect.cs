@@ -171,8 +171,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         position += offset;
         if (m_MovementType == MovementType.Elastic)
         {
-            if (offset.x != 0f) position.x -= RubberDelta(offset.x, m_ViewBounds.size.x);
-            if (offset.y != 0f) position.y -= RubberDelta(offset.y, m_ViewBounds.size.y);
+            if (offset.x != 0f) position.x -= ScrollBounds.RubberDelta(offset.x, m_ViewBounds.size.x);
+            if (offset.y != 0f) position.y -= ScrollBounds.RubberDelta(offset.y, m_ViewBounds.size.y);
         }
         SetContentAnchoredPosition(position);
     }
@@ -288,10 +288,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (m_Content is not { IsDestroyed: false } content) return;
         EnsureLayoutHasRebuilt();
         UpdateBounds();
-        float hidden = m_ContentBounds.size[axis] - m_ViewBounds.size[axis];
-        float contentMin = m_ViewBounds.min[axis] - value * hidden;
         Vector3 local = content.localPosition;
-        float target = local[axis] + contentMin - m_ContentBounds.min[axis];
+        float target = local[axis] + ScrollBounds.MoveToNormalized(m_ViewBounds, m_ContentBounds, value, axis);
         if (MathF.Abs(local[axis] - target) > 0.01f)
         {
             local[axis] = target;
@@ -301,41 +299,8 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         }
     }
 
-    private static float RubberDelta(float overStretching, float viewSize)
-        => (1f - 1f / (MathF.Abs(overStretching) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretching);
-
     /// <summary>Updates the view and content boxes (content in the view's space; smaller content takes the view's size).</summary>
-    protected void UpdateBounds()
-    {
-        Rect vr = viewRect.rect;
-        m_ViewBounds = new Bounds(vr.center, vr.size);
-        m_ContentBounds = GetBounds();
-        if (m_Content is null) return;
-        Vector3 size = m_ContentBounds.size, center = m_ContentBounds.center;
-        Vector2 pivot = m_Content.pivot;
-        Vector3 excess = m_ViewBounds.size - size;
-        if (excess.x > 0f) { center.x -= excess.x * (pivot.x - 0.5f); size.x = m_ViewBounds.size.x; }
-        if (excess.y > 0f) { center.y -= excess.y * (pivot.y - 0.5f); size.y = m_ViewBounds.size.y; }
-        m_ContentBounds.size = size;
-        m_ContentBounds.center = center;
-    }
-
-    private Bounds GetBounds()
-    {
-        if (m_Content is not { IsDestroyed: false } content) return default;
-        content.GetWorldCorners(s_Corners);
-        Matrix4x4 toLocal = viewRect.worldToLocalMatrix;
-        Vector3 min = new(float.MaxValue, float.MaxValue, float.MaxValue), max = new(float.MinValue, float.MinValue, float.MinValue);
-        for (int i = 0; i < 4; i++)
-        {
-            Vector3 p = toLocal.MultiplyPoint3x4(s_Corners[i]);
-            min = Vector3.Min(p, min);
-            max = Vector3.Max(p, max);
-        }
-        var b = new Bounds(min, Vector3.zero);
-        b.Encapsulate(max);
-        return b;
-    }
+    protected void UpdateBounds() => (m_ViewBounds, m_ContentBounds) = ScrollBounds.Measure(viewRect, m_Content, s_Corners);
 
     /// <summary>The move that would bring the content back inside the view after moving it by <paramref name="delta"/>.</summary>
     protected Vector2 CalculateOffset(Vector2 delta)

@@ -258,10 +258,8 @@ public class UIScroller : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (content is not { IsDestroyed: false } c) return;
         EnsureLayoutHasRebuilt();
         UpdateBounds();
-        float hidden = m_ContentBounds.size[axisIndex] - m_ViewBounds.size[axisIndex];
-        float contentMin = m_ViewBounds.min[axisIndex] - value * hidden;
         Vector3 local = c.localPosition;
-        float target = local[axisIndex] + contentMin - m_ContentBounds.min[axisIndex];
+        float target = local[axisIndex] + ScrollBounds.MoveToNormalized(m_ViewBounds, m_ContentBounds, value, axisIndex);
         if (MathF.Abs(local[axisIndex] - target) > 0.01f)
         {
             local[axisIndex] = target;
@@ -272,41 +270,10 @@ public class UIScroller : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     }
 
     /// <summary>Overscroll with growing resistance: what a finger's <paramref name="overStretching"/> moves the content by.</summary>
-    protected static float RubberDelta(float overStretching, float viewSize)
-        => (1f - 1f / (MathF.Abs(overStretching) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretching);
+    protected static float RubberDelta(float overStretching, float viewSize) => ScrollBounds.RubberDelta(overStretching, viewSize);
 
     /// <summary>Updates the view box and the content box (in this scroller's space; a smaller content takes the view's size).</summary>
-    protected void UpdateBounds()
-    {
-        Rect vr = rectTransform.rect;
-        m_ViewBounds = new Bounds(vr.center, vr.size);
-        m_ContentBounds = GetBounds();
-        if (content is not { IsDestroyed: false } c) return;
-        Vector3 size = m_ContentBounds.size, center = m_ContentBounds.center;
-        Vector2 pivot = c.pivot;
-        Vector3 excess = m_ViewBounds.size - size;
-        if (excess.x > 0f) { center.x -= excess.x * (pivot.x - 0.5f); size.x = m_ViewBounds.size.x; }
-        if (excess.y > 0f) { center.y -= excess.y * (pivot.y - 0.5f); size.y = m_ViewBounds.size.y; }
-        m_ContentBounds.size = size;
-        m_ContentBounds.center = center;
-    }
-
-    private Bounds GetBounds()
-    {
-        if (content is not { IsDestroyed: false } c) return default;
-        c.GetWorldCorners(m_Corners);
-        Matrix4x4 toLocal = rectTransform.worldToLocalMatrix;
-        Vector3 min = new(float.MaxValue, float.MaxValue, float.MaxValue), max = new(float.MinValue, float.MinValue, float.MinValue);
-        for (int i = 0; i < 4; i++)
-        {
-            Vector3 p = toLocal.MultiplyPoint3x4(m_Corners[i]);
-            min = Vector3.Min(p, min);
-            max = Vector3.Max(p, max);
-        }
-        var b = new Bounds(min, Vector3.zero);
-        b.Encapsulate(max);
-        return b;
-    }
+    protected void UpdateBounds() => (m_ViewBounds, m_ContentBounds) = ScrollBounds.Measure(rectTransform, content, m_Corners);
 
     /// <summary>The move that would bring the content back inside the view after moving it by <paramref name="delta"/> (scrolling axis only).</summary>
     protected Vector2 CalculateOffset(Vector2 delta)
