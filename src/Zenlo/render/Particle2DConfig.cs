@@ -13,6 +13,14 @@ public sealed class Particle2DConfig
     /// <summary>Optional cell of an atlas; wins over <see cref="texture"/>.</summary>
     public Sprite? sprite;
     public Texture? texture;
+
+    /// <summary>The image particles draw: the sprite's texture, else <see cref="texture"/>, else <paramref name="fallback"/> (the material's).</summary>
+    internal Texture? ImageOr(Texture? fallback)
+    {
+        if (sprite is { } s && EngineObject.IsAlive(s)) return s.texture;
+        if (texture is { } t && EngineObject.IsAlive(t)) return t;
+        return fallback;
+    }
     public Particle2D.EmitterType emitterType = Particle2D.EmitterType.GRAVITY;
     public int maxParticles = 500;
     public float emitterXVariance;

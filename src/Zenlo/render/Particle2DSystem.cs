@@ -79,12 +79,7 @@ public sealed class Particle2DSystem : Behaviour
         Play();
     }
 
-    private Texture? MainTexture()
-    {
-        if (configValues?.sprite is { } s && IsAlive(s)) return s.texture;
-        if (configValues?.texture is { } t && IsAlive(t)) return t;
-        return m_Material?.mainTexture;
-    }
+    private Texture? MainTexture() => configValues is { } c ? c.ImageOr(m_Material?.mainTexture) : m_Material?.mainTexture;
 
     /// <summary>Makes (or re-makes) the emitter from the configuration; nothing without a material and a main texture.</summary>
     public void Init()
