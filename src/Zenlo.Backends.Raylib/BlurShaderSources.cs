@@ -3,20 +3,6 @@ namespace Zenlo.Backends.Raylib;
 /// <summary>GLSL 3.30 sources of the blur material's passes ("Zenlo/Blur"): one blur step, and the mix over the image.</summary>
 internal static class BlurShaderSources
 {
-    public const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     /// <summary>Pass 0: the source averaged around each pixel; four taps, or a 3 × 3 kernel with the wide kernel on.</summary>
     public const string Step = """
         #version 330

@@ -97,8 +97,8 @@ public sealed partial class RaylibRenderDevice
     {
         if (m_BlurLoaded) return;
         m_BlurLoaded = true;
-        m_BlurStep = Native.LoadShaderFromMemory(BlurShaderSources.Vertex, BlurShaderSources.Step);
-        m_BlurMix = Native.LoadShaderFromMemory(BlurShaderSources.Vertex, BlurShaderSources.Mix);
+        m_BlurStep = Native.LoadShaderFromMemory(ShaderSources.BatchVertex, BlurShaderSources.Step);
+        m_BlurMix = Native.LoadShaderFromMemory(ShaderSources.BatchVertex, BlurShaderSources.Mix);
         m_StepTexelLoc = Native.GetShaderLocation(m_BlurStep, "texelSize");
         m_StepAmountLoc = Native.GetShaderLocation(m_BlurStep, "blurAmount");
         m_StepWideLoc = Native.GetShaderLocation(m_BlurStep, "wideKernel");

@@ -24,7 +24,7 @@ public sealed partial class RaylibRenderDevice
     {
         if (m_ShineLoaded) return;
         m_ShineLoaded = true;
-        m_ShineShader = Native.LoadShaderFromMemory(ShaderSources.GrayVertex, ShineShaderSources.Fragment);
+        m_ShineShader = Native.LoadShaderFromMemory(ShaderSources.BatchVertex, ShineShaderSources.Fragment);
         m_ShinePercentLoc = Native.GetShaderLocation(m_ShineShader, "percent");
         m_ShineAngleLoc = Native.GetShaderLocation(m_ShineShader, "angle");
         m_ShineWidthLoc = Native.GetShaderLocation(m_ShineShader, "width");

@@ -27,7 +27,7 @@ public sealed partial class RaylibRenderDevice
     private void LoadPrograms()
     {
         m_LitShader = Native.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        m_GrayShader = Native.LoadShaderFromMemory(ShaderSources.GrayVertex, ShaderSources.GrayFragment);
+        m_GrayShader = Native.LoadShaderFromMemory(ShaderSources.BatchVertex, ShaderSources.GrayFragment);
         m_ViewPosLoc = Native.GetShaderLocation(m_LitShader, "viewPos");
         m_RimColorLoc = Native.GetShaderLocation(m_LitShader, "rimColor");
         m_RimPowerLoc = Native.GetShaderLocation(m_LitShader, "rimPower");

@@ -60,8 +60,8 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Grey version of the default 2D program, for disabled UI.</summary>
-    public const string GrayVertex = """
+    /// <summary>The vertex program of the batch's own programs (grey UI, shine, blur passes): position, uv and colour through.</summary>
+    public const string BatchVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
