@@ -58,6 +58,8 @@ CS = {}
 ---@field CSLuaBridge CS.Zenlo.CSLuaBridge
 ---@field CSLuaEnvComponent CS.Zenlo.CSLuaEnvComponent
 ---@field CameraBlur CS.Zenlo.CameraBlur
+---@field CameraControl CS.Zenlo.CameraControl
+---@field CameraSwitcher CS.Zenlo.CameraSwitcher
 ---@field Common CS.Zenlo.Common
 ---@field Console CS.Zenlo.Console
 ---@field CrossFadeSoundParam CS.Zenlo.CrossFadeSoundParam
@@ -92,6 +94,7 @@ CS = {}
 ---@field JsonArray CS.Zenlo.JsonArray
 ---@field JsonObject CS.Zenlo.JsonObject
 ---@field LoopType CS.Zenlo.LoopType
+---@field LowerEndControl CS.Zenlo.LowerEndControl
 ---@field LuaBehaviour CS.Zenlo.LuaBehaviour
 ---@field LuaTexture CS.Zenlo.LuaTexture
 ---@field MaskMode CS.Zenlo.MaskMode
@@ -108,6 +111,8 @@ CS = {}
 ---@field PlatformBase CS.Zenlo.PlatformBase
 ---@field PlatformResponse CS.Zenlo.PlatformResponse
 ---@field PlistConfig CS.Zenlo.PlistConfig
+---@field PrefabHolder CS.Zenlo.PrefabHolder
+---@field PrefabsLoader CS.Zenlo.PrefabsLoader
 ---@field QVShaderUtils CS.Zenlo.QVShaderUtils
 ---@field ReadOnlyDictionary_String_String CS.Zenlo.ReadOnlyDictionary_String_String
 ---@field RotateMode CS.Zenlo.RotateMode
@@ -2440,6 +2445,41 @@ function T_Zenlo_CSLuaEnvComponent:ResetLuaEnvAndLoadScene(sceneName, param) end
 ---@overload fun(): CS.Zenlo.CameraBlur
 local T_Zenlo_CameraBlur = {}
 
+--- Plays the stage's camera tracks by show phase and follows the user's standing position.
+---@class CS.Zenlo.CameraControl: CS.Zenlo.Engine.Behaviour
+---@field isPrelude boolean The show is in its prelude (written by the animation controller).
+---@field isSinging boolean The show is in its singing phase (written by the animation controller).
+---@field UserIndex integer The user's standing position, 0–5; other values are ignored.
+---@overload fun(): CS.Zenlo.CameraControl
+local T_Zenlo_CameraControl = {}
+
+function T_Zenlo_CameraControl:PlayIdleCamTrack() end
+
+function T_Zenlo_CameraControl:PlayEnterCamTrack() end
+
+function T_Zenlo_CameraControl:PlayPreludeCamTrack() end
+
+function T_Zenlo_CameraControl:PlaySingingCamTrack() end
+
+function T_Zenlo_CameraControl:PlayGiftCamTrack() end
+
+function T_Zenlo_CameraControl:PlayExitCamTrack() end
+
+--- Makes position index the user's.
+---@param index integer
+function T_Zenlo_CameraControl:ChangeUserIndex(index) end
+
+--- Ends the cycles and clears the phase flags.
+function T_Zenlo_CameraControl:ResetCameraControl() end
+
+--- Switches the stage camera between viewpoints around the avatars.
+---@class CS.Zenlo.CameraSwitcher: CS.Zenlo.Engine.Behaviour
+---@overload fun(): CS.Zenlo.CameraSwitcher
+local T_Zenlo_CameraSwitcher = {}
+
+--- Stops the automatic viewpoint change and forgets its viewpoints and target.
+function T_Zenlo_CameraSwitcher:StopAutoChange() end
+
 --- Find-or-create of scene objects with a component, UTF-8 and byte-order-mark helpers, URLs and URL-safe Base64.
 ---@class CS.Zenlo.Common
 ---@field RUZName string Name of the scene object under which Common.AddRUZGameObject keeps its objects.
@@ -3664,6 +3704,12 @@ function T_Zenlo_JsonObject:set_Item(key, value) end
 ---@field Incremental integer
 local T_Zenlo_LoopType = {}
 
+--- Watches the frame rate and switches the stage to its low-end mode on slow devices.
+---@class CS.Zenlo.LowerEndControl: CS.Zenlo.Engine.Behaviour
+---@field IsLowerEnd boolean The low-end mode is on; setting true switches it on.
+---@overload fun(): CS.Zenlo.LowerEndControl
+local T_Zenlo_LowerEndControl = {}
+
 --- A component whose behaviour lives in a Lua object: it creates the object from a module name and forwards the engine's callbacks for its scene object to the object's functions. Gated groups forward only when their flag is set.
 ---@class CS.Zenlo.LuaBehaviour: CS.Zenlo.Engine.Behaviour
 ---@field luaObject table The Lua object.
@@ -4028,6 +4074,28 @@ local T_Zenlo_PlistConfig = {}
 ---@param plist string
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
+
+--- The stage's scene objects, all set in the scene.
+---@class CS.Zenlo.PrefabHolder: CS.Zenlo.Engine.Behaviour
+---@field stage CS.Zenlo.Engine.GameObject The stage set.
+---@field Models CS.Zenlo.Engine.GameObject[] Avatar templates: 0 girl, 1 boy, 2 girl for low-end devices, 3 boy for low-end devices.
+---@field playerPosition CS.Zenlo.Engine.GameObject Parent of the six standing positions: child i is position i.
+---@field CameraPos CS.Zenlo.Engine.GameObject Template of the camera-position set.
+---@field camera CS.Zenlo.Engine.Camera The stage camera.
+---@overload fun(): CS.Zenlo.PrefabHolder
+local T_Zenlo_PrefabHolder = {}
+
+--- The stage show's controller: takes the host's commands and owns the six standing positions.
+---@class CS.Zenlo.PrefabsLoader: CS.Zenlo.Engine.Behaviour
+---@field usingPlayerPrefabs CS.Zenlo.Engine.GameObject[] The avatar standing on each position, or none.
+---@overload fun(): CS.Zenlo.PrefabsLoader
+local T_Zenlo_PrefabsLoader = {}
+
+--- Depth-first search for a descendant called childName.
+---@param parent CS.Zenlo.Engine.Transform
+---@param childName string
+---@return CS.Zenlo.Engine.Transform
+function T_Zenlo_PrefabsLoader.FindChild(parent, childName) end
 
 --- The rendering vocabulary the module's shaders and effects share (property ids and names, keywords, queues, stencil settings) and the operations that derive a material's render state from its artist-set modes.
 ---@class CS.Zenlo.QVShaderUtils
