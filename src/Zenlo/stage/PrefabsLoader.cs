@@ -162,8 +162,15 @@ public sealed partial class PrefabsLoader : Behaviour
     private void LoadTestData()
     {
         if (!IsAlive(this) || AnimationControl.Instance is not { } anim) return;
-        anim.LoadBodyData(null);
-        anim.LoadFaceData(null);
+        try
+        {
+            anim.LoadBodyData(null);
+            anim.LoadFaceData(null);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"PrefabsLoader: the development data could not be loaded: {e.Message}");
+        }
     }
 
     private static int[] NewGenders() => new[] { -1, -1, -1, -1, -1, -1 };

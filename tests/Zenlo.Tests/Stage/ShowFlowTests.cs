@@ -90,4 +90,17 @@ public sealed class ShowFlowTests : IDisposable
         Assert.False(s.anim.HasExit);
         Assert.False(s.anim.hasSentReset);
     }
+
+    [Fact]
+    public void The_host_reaches_the_controller_by_object_and_method_name_and_the_stage_runs_at_25_frames_a_second()
+    {
+        Assert.Equal(25, Application.targetFrameRate);
+        Assert.True(GameObject.SendMessageTo("StageController", "SendOrlaMsg", "{\"methodName\":\"InitStage\"}"));
+        Assert.True(m_Stage.loader.IsInitedStage());
+        Assert.True(m_Stage.stage.activeSelf);
+
+        EngineObject.DestroyImmediate(m_Stage.anim.gameObject);
+        Assert.NotEqual(25, Application.targetFrameRate);
+        Assert.Null(AnimationControl.Instance);
+    }
 }
