@@ -51,9 +51,12 @@ CS = {}
 
 ---@class CS.Zenlo
 ---@field AndroidPlatform CS.Zenlo.AndroidPlatform
+---@field AnimLayer CS.Zenlo.AnimLayer
+---@field AnimationControl CS.Zenlo.AnimationControl
 ---@field Assets CS.Zenlo.Assets
 ---@field AtlasAsset CS.Zenlo.AtlasAsset
 ---@field AudioManager CS.Zenlo.AudioManager
+---@field BodyData CS.Zenlo.BodyData
 ---@field ButtonEffect CS.Zenlo.ButtonEffect
 ---@field CSLuaBridge CS.Zenlo.CSLuaBridge
 ---@field CSLuaEnvComponent CS.Zenlo.CSLuaEnvComponent
@@ -66,11 +69,14 @@ CS = {}
 ---@field DebugPlatform CS.Zenlo.DebugPlatform
 ---@field DemoTest CS.Zenlo.DemoTest
 ---@field Disposable CS.Zenlo.Disposable
+---@field DownAndUpState CS.Zenlo.DownAndUpState
 ---@field Ease CS.Zenlo.Ease
 ---@field Engine CS.Zenlo.Engine
 ---@field EnhancedList CS.Zenlo.EnhancedList
 ---@field EventTriggerListener CS.Zenlo.EventTriggerListener
 ---@field ExtensionMethod CS.Zenlo.ExtensionMethod
+---@field FaceAnimation CS.Zenlo.FaceAnimation
+---@field FaceData CS.Zenlo.FaceData
 ---@field FakeSocket CS.Zenlo.FakeSocket
 ---@field FileHelper CS.Zenlo.FileHelper
 ---@field FixShaderMiss CS.Zenlo.FixShaderMiss
@@ -82,6 +88,7 @@ CS = {}
 ---@field GarbageCollector CS.Zenlo.GarbageCollector
 ---@field Gradient CS.Zenlo.Gradient
 ---@field Gradient2 CS.Zenlo.Gradient2
+---@field GridHasTask CS.Zenlo.GridHasTask
 ---@field GuideHighlightMask CS.Zenlo.GuideHighlightMask
 ---@field GuidePostEvent CS.Zenlo.GuidePostEvent
 ---@field HttpHelper CS.Zenlo.HttpHelper
@@ -124,6 +131,7 @@ CS = {}
 ---@field ScrollListItem CS.Zenlo.ScrollListItem
 ---@field Sequence CS.Zenlo.Sequence
 ---@field SetFlowTexMaterial CS.Zenlo.SetFlowTexMaterial
+---@field Sex CS.Zenlo.Sex
 ---@field SocketClient CS.Zenlo.SocketClient
 ---@field SpineUtils CS.Zenlo.SpineUtils
 ---@field SpriteAnimation CS.Zenlo.SpriteAnimation
@@ -247,6 +255,8 @@ CS = {}
 ---@field ParticleSystemRenderer CS.Zenlo.Engine.ParticleSystemRenderer
 ---@field Physics CS.Zenlo.Engine.Physics
 ---@field Physics2D CS.Zenlo.Engine.Physics2D
+---@field PostProcessLayer CS.Zenlo.Engine.PostProcessLayer
+---@field PostProcessVolume CS.Zenlo.Engine.PostProcessVolume
 ---@field Quaternion CS.Zenlo.Engine.Quaternion
 ---@field QueryTriggerInteraction CS.Zenlo.Engine.QueryTriggerInteraction
 ---@field Ray CS.Zenlo.Engine.Ray
@@ -2191,6 +2201,178 @@ function T_Zenlo_AndroidPlatform:CallVoidApi(jcName, funName, ...) end
 ---@return string
 function T_Zenlo_AndroidPlatform:CallStringApi(jcName, funName, ...) end
 
+--- The layer indexes of a stage avatar's animator.
+---@class CS.Zenlo.AnimLayer
+---@field Base integer
+---@field Gift integer
+---@field Idle integer
+---@field DefaultFace integer
+local T_Zenlo_AnimLayer = {}
+
+--- Drives the stage avatars' body and face animation: entrances and exits, dance motions fired at their seconds of the song from the host's motion tables, gifts, idle/singing blends and the shared face stream; tells the camera controller the show's phase and sends the stage's three replies to the host. One per scene (AnimationControl.Instance).
+---@class CS.Zenlo.AnimationControl: CS.Zenlo.Engine.Behaviour
+---@field TableCount integer Number of motion tables: 0–5 for boys, 6–11 for girls.
+---@field Enter2 integer
+---@field Enter1 integer
+---@field Exit0 integer
+---@field Exit1 integer
+---@field Gift integer
+---@field Exit3 integer
+---@field animatorStates integer[] Animation state per position.
+---@field hasSet boolean[] A motion was fired for the current second, per position.
+---@field gfx1 CS.Zenlo.Engine.GameObject[] Lift effects of positions 0 … 5: every particle system under the second and later elements plays.
+---@field gfx2 CS.Zenlo.Engine.GameObject[]
+---@field gfx3 CS.Zenlo.Engine.GameObject[]
+---@field gfx4 CS.Zenlo.Engine.GameObject[]
+---@field gfx5 CS.Zenlo.Engine.GameObject[]
+---@field gfx6 CS.Zenlo.Engine.GameObject[]
+---@field boyIdle string The boy's idle after his entrance.
+---@field boyIdleDic string The boy's idle motion in a motion table (a table starting with it has a prelude).
+---@field girlIdle string The girl's idle, after her entrance and in motion tables.
+---@field hasFirstEnter boolean Some avatar has finished its entrance: the show clock runs.
+---@field hasSentReset boolean "exitAnimationBeginOk" was sent.
+---@field currentLine integer The current face line.
+---@field timeSkipped boolean A time jump happened: the motions catch up on the next frame.
+---@field frameRate integer The engine's target frame rate while the stage runs.
+---@field animPath string Built-in motion data of the development mode.
+---@field facePath string Built-in face data of the development mode.
+---@field Instance CS.Zenlo.AnimationControl The scene's animation controller; setting it takes effect only while there is none.
+---@field CurrentTime number The show clock in seconds.
+---@field HasExit boolean The user's walk-off has begun: the clock, the motions and the face stream are stopped until a reset.
+---@field HasBodyData boolean Motion tables from the host are loaded.
+---@field HasFaceData boolean A face stream from the host is loaded.
+---@field FaceLineCount integer Lines of the loaded face stream (0 without one).
+---@field FaceLineTime number Seconds per face line.
+---@field EnterDelay number Seconds from the start of an entrance to its "enter2".
+---@field WalkOffDelay number Seconds from the start of an exit to the lift's walk-off.
+---@field GiftHold number Seconds a gift plays before its layer fades out.
+---@field State CS.Zenlo.AnimationControl.State
+---@overload fun(): CS.Zenlo.AnimationControl
+local T_Zenlo_AnimationControl = {}
+
+--- A motion table: comma-separated pairs "second:trigger", each possibly wrapped in white space and double quotes; the second is rounded down. A second given twice keeps its first place and takes the last trigger.
+---@param text string
+---@return userdata
+function T_Zenlo_AnimationControl.ParseMotionTable(text) end
+
+--- The motion table assigned to a position, −1 for none.
+---@param index integer
+---@return integer
+function T_Zenlo_AnimationControl:GetAnimDataUsage(index) end
+
+--- The trigger a motion table fires at a second, or null.
+---@param table integer
+---@param second integer
+---@return string
+function T_Zenlo_AnimationControl:GetMotion(table, second) end
+
+--- The number of seconds a motion table holds.
+---@param table integer
+---@return integer
+function T_Zenlo_AnimationControl:GetMotionCount(table) end
+
+--- The sex of a position's avatar (Sex values), −1 when none.
+---@param index integer
+---@return integer
+function T_Zenlo_AnimationControl:GetSexByIndex(index) end
+
+--- Loads the song's face stream (FaceData JSON) and returns its lines. Without data the avatars play their default face clips (or, in the development mode, the built-in data at facePath).
+---@param remoteData string
+---@return CS.Zenlo.FaceData.Data[]
+function T_Zenlo_AnimationControl:LoadFaceData(remoteData) end
+
+--- The avatars play their default face clips instead of the stream; the cameras go to the singing cycle.
+function T_Zenlo_AnimationControl:UseFaceDefault() end
+
+--- The avatars' faces follow the stream again.
+function T_Zenlo_AnimationControl:StopFaceDefault() end
+
+--- True when there is no face stream or fewer than three lines follow the current one.
+---@return boolean
+function T_Zenlo_AnimationControl:HasFaceDataReachLimit() end
+
+--- The line after the current one (check AnimationControl.HasFaceDataReachLimit first).
+---@return integer[]
+function T_Zenlo_AnimationControl:GetNextFaceFloatData() end
+
+--- Gives every occupied position a motion table: boys the first of 0–5, girls the first of 6–11, that no position holds (its own entry included); empty positions get −1.
+function T_Zenlo_AnimationControl:RefreshAnimDataUsage() end
+
+--- Loads the host's motion tables (BodyData JSON): the boys' tables, then the girls', into tables 0, 1, … in order. Without data the avatars use their default body animation (or, in the development mode, the built-in data at animPath). Data that cannot be read changes no table.
+---@param remoteData string
+function T_Zenlo_AnimationControl:LoadBodyData(remoteData) end
+
+--- Reads one motion table text into table table (0–11), replacing it.
+---@param text string
+---@param table integer
+function T_Zenlo_AnimationControl:LoadSingleAnimData(text, table) end
+
+--- The avatars use their own body animation: the base layer fades out, root motion on.
+function T_Zenlo_AnimationControl:UseBodyDefault() end
+
+--- The base layer fades back in for the host's motions.
+function T_Zenlo_AnimationControl:StopBodyDefault() end
+
+--- Skips the prelude: when the user's motion table starts with the idle motion, the show clock jumps to the table's second motion.
+---@param userIndex integer
+function T_Zenlo_AnimationControl:SkipPrelude(userIndex) end
+
+--- Jumps the show clock to currentTime and the face stream to the same point of the song (totalTime long); the motions catch up on the next frame.
+---@param currentTime number
+---@param totalTime number
+function T_Zenlo_AnimationControl:SkipTime(currentTime, totalTime) end
+
+--- Starts an avatar's entrance: the lift effect plays, and 2.3 s later "enter2".
+---@param animator CS.Zenlo.Engine.Animator
+---@param index integer
+function T_Zenlo_AnimationControl:EnterAnimationBegin(animator, index) end
+
+--- Starts an avatar's exit: its exit trigger at once and, two seconds later, the lift's walk-off. For the user the cameras follow the exit and the show stops once the walk-off begins.
+---@param index integer
+---@param isUser boolean
+function T_Zenlo_AnimationControl:ExitAnimationBegin(index, isUser) end
+
+--- Forgets a removed avatar's state and motion table.
+---@param index integer
+function T_Zenlo_AnimationControl:ExitDataReset(index) end
+
+--- Plays a gift: the gift layer takes over for 2.667 s, then fades out over 2 s.
+---@param index integer
+---@param isUser boolean
+function T_Zenlo_AnimationControl:GetGift(index, isUser) end
+
+--- Sets the weight of a position's gift layer (nothing once the avatar is gone).
+---@param index integer
+---@param value number
+function T_Zenlo_AnimationControl:SetGiftLayerWeight(index, value) end
+
+--- Blends a position's avatar to idle (mouth muted) or to singing.
+---@param index integer
+---@param isIdle boolean
+function T_Zenlo_AnimationControl:IdleOrSing(index, isIdle) end
+
+--- Whether a position's base layer is in full use (weight above 0.99); logs "Check Animator Layer" when not.
+---@param index integer
+---@return boolean
+function T_Zenlo_AnimationControl:CheckAnimatorIsInBase(index) end
+
+--- Forgets all animation state (flags, clock, face stream, motion tables, assignments, pending entrance) and replies "resetCurrentSceneOk". Avatars on the stage stay.
+function T_Zenlo_AnimationControl:ResetCurrentScene() end
+
+--- Plays the lift effect of a position: the particle systems under its effect objects but the first.
+---@param index integer
+function T_Zenlo_AnimationControl:PlayLiftGfx(index) end
+
+--- An avatar's animation state on its position (only −1, 0, 1 and 4 are ever assigned).
+---@class CS.Zenlo.AnimationControl.State
+---@field NotEntered integer
+---@field Entering integer
+---@field Entered integer
+---@field Prelude integer
+---@field Singing integer
+---@field Exit integer
+local T_Zenlo_AnimationControl_State = {}
+
 --- Loads every asset by path: from a bundle the asset index lists (opening it and the bundles it needs, counting references) or else from the built-in resources, synchronously or as a frame-stepped task. Loaded objects are cached weakly by name and type; bundles whose assets are gone are released by the unused-asset sweep.
 ---@class CS.Zenlo.Assets
 ---@field Async_EngineObject CS.Zenlo.Assets.Async_EngineObject
@@ -2387,6 +2569,32 @@ function T_Zenlo_AudioManager:StopBackground(fadeLength) end
 
 --- Stops the background and every slot; the effect channel is left alone.
 function T_Zenlo_AudioManager:StopAll() end
+
+--- The host's body-motion data: per sex a list of motion tables, each a text of "second:trigger" pairs separated by commas. Shape: {"v1":{"boy":{"motions":[...]},"girl":{"motions":[...]}}}.
+---@class CS.Zenlo.BodyData
+---@field v1 CS.Zenlo.BodyData.Gender
+---@field Gender CS.Zenlo.BodyData.Gender
+---@overload fun(): CS.Zenlo.BodyData
+local T_Zenlo_BodyData = {}
+
+--- Reads body data from JSON text; members that are missing stay null, as do motion entries that are not text.
+---@param json string
+---@return CS.Zenlo.BodyData
+function T_Zenlo_BodyData.Parse(json) end
+
+--- The motion tables of both sexes.
+---@class CS.Zenlo.BodyData.Gender
+---@field boy CS.Zenlo.BodyData.Gender.Motions
+---@field girl CS.Zenlo.BodyData.Gender.Motions
+---@field Motions CS.Zenlo.BodyData.Gender.Motions
+---@overload fun(): CS.Zenlo.BodyData.Gender
+local T_Zenlo_BodyData_Gender = {}
+
+--- The motion tables of one sex.
+---@class CS.Zenlo.BodyData.Gender.Motions
+---@field motions string[]
+---@overload fun(): CS.Zenlo.BodyData.Gender.Motions
+local T_Zenlo_BodyData_Gender_Motions = {}
 
 --- Pressed and disabled looks of a button from named parts: images "Image_Normal"/"Image_Disabled" and texts "Text_Normal"/"Text_Press"/"Text_Disabled". Follows the button's interactable flag every frame.
 ---@class CS.Zenlo.ButtonEffect: CS.Zenlo.Engine.Behaviour
@@ -2627,6 +2835,14 @@ local T_Zenlo_Disposable = {}
 
 --- Runs the clean-up once and cancels finalization.
 function T_Zenlo_Disposable:Dispose() end
+
+--- Where a standing position's lift is.
+---@class CS.Zenlo.DownAndUpState
+---@field At_Bottom integer
+---@field Rising integer
+---@field At_Flat integer
+---@field Falling integer
+local T_Zenlo_DownAndUpState = {}
 
 --- Easing curves for scripts; the numbers are the tweening engine's own.
 ---@class CS.Zenlo.Ease
@@ -2916,6 +3132,42 @@ function T_Zenlo_ExtensionMethod.SetEulerAngles(t, x, y, z) end
 ---@param y number
 ---@param z number
 function T_Zenlo_ExtensionMethod.SetLocalEulerAngles(t, x, y, z) end
+
+--- On each stage avatar: applies the show's current face line (AnimationControl) to the blend shapes of bsObj every frame once the show has begun, muting the mouth while the avatar rests.
+---@class CS.Zenlo.FaceAnimation: CS.Zenlo.Engine.Behaviour
+---@field FirstMouthShape integer The first blend shape muted while resting (the mouth shapes follow it).
+---@field bsObj CS.Zenlo.Engine.GameObject[] Objects whose skinned meshes carry the face blend shapes, set on the template.
+---@field rest boolean The avatar is idle: its mouth shapes stay muted.
+---@field LookAt CS.Zenlo.Engine.Transform The point the stage cameras aim at, set on the template.
+---@field ac CS.Zenlo.AnimationControl The show's animation controller.
+---@overload fun(): CS.Zenlo.FaceAnimation
+local T_Zenlo_FaceAnimation = {}
+
+--- Applies one face line: blend shape i takes value i clamped to 0–100, for every shape but the last (missing values count as 0). time is not used.
+---@param data integer[]
+---@param time number
+function T_Zenlo_FaceAnimation:FaceBlendShape(data, time) end
+
+--- Mutes the mouth shapes (from FaceAnimation.FirstMouthShape to the last driven one).
+function T_Zenlo_FaceAnimation:MuteBlendShape() end
+
+--- A song's face stream: one line per 0.033 seconds, each a blend-shape weight (0–100) per blend-shape index. Shape: {"data":[{"Line":[...]}, ...]}.
+---@class CS.Zenlo.FaceData
+---@field data CS.Zenlo.FaceData.Data[]
+---@field Data CS.Zenlo.FaceData.Data
+---@overload fun(): CS.Zenlo.FaceData
+local T_Zenlo_FaceData = {}
+
+--- Reads face data from JSON text. A missing Line gives an empty line; a fractional weight is cut toward zero.
+---@param json string
+---@return CS.Zenlo.FaceData
+function T_Zenlo_FaceData.Parse(json) end
+
+--- One face line.
+---@class CS.Zenlo.FaceData.Data
+---@field Line integer[]
+---@overload fun(): CS.Zenlo.FaceData.Data
+local T_Zenlo_FaceData_Data = {}
 
 --- Plays the host against a test game server for development: takes the messages scripts would send to the host, talks to the server over HTTP (table creation, player messages, reset, and a poll for socket payloads), and feeds the scripts host-shaped text messages and game-socket payloads. One instance, from FakeSocket.Get.
 ---@class CS.Zenlo.FakeSocket
@@ -3293,6 +3545,13 @@ local T_Zenlo_Gradient2 = {}
 
 ---@param vh userdata
 function T_Zenlo_Gradient2:ModifyMesh(vh) end
+
+--- The lift cycle pending on a standing position.
+---@class CS.Zenlo.GridHasTask
+---@field None integer
+---@field Has_Task_ComeOn integer
+---@field Has_Task_WalkOff integer
+local T_Zenlo_GridHasTask = {}
 
 --- A tutorial's dimming overlay with a rectangular hole over arrow: it draws four strips around the hole and blocks touches everywhere except inside it. Without an arrow it blocks everything and draws nothing.
 ---@class CS.Zenlo.GuideHighlightMask: CS.Zenlo.Engine.UI.MaskableGraphic
@@ -4075,9 +4334,9 @@ local T_Zenlo_PlistConfig = {}
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
 
---- The stage's scene objects, all set in the scene.
+--- The stage's scene objects, all set in the scene (the controller never assigns them).
 ---@class CS.Zenlo.PrefabHolder: CS.Zenlo.Engine.Behaviour
----@field stage CS.Zenlo.Engine.GameObject The stage set.
+---@field stage CS.Zenlo.Engine.GameObject The stage set; activated by the stage's initialisation.
 ---@field Models CS.Zenlo.Engine.GameObject[] Avatar templates: 0 girl, 1 boy, 2 girl for low-end devices, 3 boy for low-end devices.
 ---@field playerPosition CS.Zenlo.Engine.GameObject Parent of the six standing positions: child i is position i.
 ---@field CameraPos CS.Zenlo.Engine.GameObject Template of the camera-position set.
@@ -4085,17 +4344,93 @@ function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
 ---@overload fun(): CS.Zenlo.PrefabHolder
 local T_Zenlo_PrefabHolder = {}
 
---- The stage show's controller: takes the host's commands and owns the six standing positions.
+--- Type 0 switches the post-processing of camera (its PostProcessVolume and PostProcessLayer) on or off; other types, or no camera, do nothing.
+---@param type integer
+---@param active boolean
+function T_Zenlo_PrefabHolder:EnableComponentOnCamera(type, active) end
+
+--- The stage show's controller: takes the host's commands (PrefabsLoader.SendOrlaMsg), owns the six standing positions with their lifts and avatars, moves the lifts on a 33 ms timer and unpacks the host's face data. Sits on the stage root beside PrefabHolder, CameraSwitcher and LowerEndControl.
 ---@class CS.Zenlo.PrefabsLoader: CS.Zenlo.Engine.Behaviour
+---@field PositionCount integer The number of standing positions.
+---@field LiftInterval number The lift timer's interval in milliseconds.
+---@field usingStagePrefab CS.Zenlo.Engine.GameObject The active stage; none while the stage is not initialised.
 ---@field usingPlayerPrefabs CS.Zenlo.Engine.GameObject[] The avatar standing on each position, or none.
+---@field usingPlayerGender integer[] Avatar sex per position (Sex values): 0 boy, 1 girl, −1 none.
+---@field usingStandingPosition CS.Zenlo.Engine.GameObject[] The lift object of each position.
+---@field usingStandingPositionState integer[] Lift state per position.
+---@field usingStandingPositionDownAndUpTask integer[] Pending lift cycle per position.
+---@field usingSpecialEffect CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect[] Effect objects per position (nothing fills them yet; a scene or later feature may).
+---@field timerID integer Id of the repeating lift timer.
+---@field flatValue number World height of a lift at stage level.
+---@field bottomValue number World height of a sunk lift.
+---@field stepUpValue number Lift travel per timer firing, before the time factor.
+---@field headSuspensionValue number Height of the head billboard above the avatar's origin.
+---@field playerHeight number Vertical offset of a new avatar above its lift.
+---@field playerZXiasOffset number Depth (z) offset of a new avatar from its lift.
+---@field ph CS.Zenlo.PrefabHolder The holder on the same object.
+---@field mainCameraSwitcher CS.Zenlo.CameraSwitcher The switcher on the same object.
+---@field cc CS.Zenlo.CameraControl The camera controller, found in the scene.
+---@field lec CS.Zenlo.LowerEndControl The low-end mode on the same object.
+---@field playTest boolean Development mode: the stage initialises itself and loads the built-in test motion and face data.
+---@field MaxFaceDataBytes integer The most the first entry of a face-data archive may inflate to (a long song is a few megabytes).
+---@field HumanModelSpecialEffect CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
 ---@overload fun(): CS.Zenlo.PrefabsLoader
 local T_Zenlo_PrefabsLoader = {}
 
---- Depth-first search for a descendant called childName.
+--- A descendant of parent called childName: a direct child (or a slash-separated path) first, else depth first through the children in order; null when there is none.
 ---@param parent CS.Zenlo.Engine.Transform
 ---@param childName string
 ---@return CS.Zenlo.Engine.Transform
 function T_Zenlo_PrefabsLoader.FindChild(parent, childName) end
+
+--- The host's one way in: a JSON command text with "methodName" and "param1"…"param5" (strings). Arguments are checked as each command needs; a failure of any kind ends the command with one line on standard output, keeping what it changed before. An unknown or missing name is ignored.
+---@param jsonStr string
+function T_Zenlo_PrefabsLoader:SendOrlaMsg(jsonStr) end
+
+--- Whether PrefabsLoader.InitStage has run.
+---@return boolean
+function T_Zenlo_PrefabsLoader:IsInitedStage() end
+
+--- Whether some position has a pending lift cycle.
+---@return boolean
+function T_Zenlo_PrefabsLoader:CheckIsAnyLiftTask() end
+
+--- The lift objects of the six positions.
+---@return CS.Zenlo.Engine.GameObject[]
+function T_Zenlo_PrefabsLoader:GetUsingStandingPosition() end
+
+--- Unpacks face data: data is the standard Base64 text of a zip archive whose first entry is the face-data JSON (UTF-8); the text goes to AnimationControl.LoadFaceData.
+---@param data string
+function T_Zenlo_PrefabsLoader:InitFaceData(data) end
+
+--- One firing of the lift timer: moves every position with a pending cycle by stepUpValue × multiple (the timer's time factor), arrivals first, then walk-offs, each in position order.
+---@param multiple number
+function T_Zenlo_PrefabsLoader:UpdateStandingPosition(multiple) end
+
+--- Activates the stage set and the standing positions and builds every per-position table anew. name is not used.
+---@param name string
+function T_Zenlo_PrefabsLoader:InitStage(name) end
+
+--- Creates the hidden avatar of one position from the templates: model type "0" girl, "1" boy (the low-end templates in low-end mode). The player name is required by the host protocol but not used.
+---@param indexStr string
+---@param modelTypeStr string
+---@param playerNameStr string
+function T_Zenlo_PrefabsLoader:InitPlayers(indexStr, modelTypeStr, playerNameStr) end
+
+--- Starts an entrance: the lift cycles down and up, and the avatar (when there is one) begins its entrance animation.
+---@param indexStr string
+function T_Zenlo_PrefabsLoader:ComeOnStage(indexStr) end
+
+--- Starts the lift part of a walk-off (the exit animation is already playing): the lift lowers, and the avatar is removed once the empty lift is back.
+---@param indexStr string
+function T_Zenlo_PrefabsLoader:WalkOffStage(indexStr) end
+
+--- The objects a scene or a later feature puts on a position: confetti and the head billboard.
+---@class CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
+---@field Confetti CS.Zenlo.Engine.GameObject
+---@field HeadTextBillboard CS.Zenlo.Engine.GameObject
+---@overload fun(): CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
+local T_Zenlo_PrefabsLoader_HumanModelSpecialEffect = {}
 
 --- The rendering vocabulary the module's shaders and effects share (property ids and names, keywords, queues, stencil settings) and the operations that derive a material's render state from its artist-set modes.
 ---@class CS.Zenlo.QVShaderUtils
@@ -4747,6 +5082,13 @@ function T_Zenlo_Sequence:PrependInterval(interval) end
 ---@field maskableGraphic CS.Zenlo.Engine.UI.MaskableGraphic
 ---@overload fun(): CS.Zenlo.SetFlowTexMaterial
 local T_Zenlo_SetFlowTexMaterial = {}
+
+--- An avatar's sex, as the stage records it per standing position.
+---@class CS.Zenlo.Sex
+---@field Invalid integer
+---@field Boy integer
+---@field Girl integer
+local T_Zenlo_Sex = {}
 
 --- A small TCP client for length-prefixed UTF-8 text messages (see SocketBuffer for the frame). It receives on a background thread of its own and raises SocketClient.OnMessage and SocketClient.OnClosed there: C# receivers hand the texts to the main thread themselves; Lua functions are queued to the next frame.
 ---@class CS.Zenlo.SocketClient
@@ -9100,6 +9442,23 @@ function T_Zenlo_Engine_Physics2D.OverlapCircle(point, radius, layerMask) end
 ---@param layerMask? integer default -5
 ---@return CS.Zenlo.Engine.Collider2D[]
 function T_Zenlo_Engine_Physics2D.OverlapCircleAll(point, radius, layerMask) end
+
+--- On a camera's object: the switch for that camera's post-effect (postEffect). While this component is disabled, or while the object carries PostProcessVolumes and none of them is enabled, the camera draws without its post-effect. A camera without these components always applies it.
+---@class CS.Zenlo.Engine.PostProcessLayer: CS.Zenlo.Engine.Behaviour
+---@overload fun(): CS.Zenlo.Engine.PostProcessLayer
+local T_Zenlo_Engine_PostProcessLayer = {}
+
+--- Whether camera may apply its post-effect this frame (see the type's remarks).
+---@param camera CS.Zenlo.Engine.Camera
+---@return boolean
+function T_Zenlo_Engine_PostProcessLayer.Allows(camera) end
+
+--- The post-processing settings carried by a camera's object. The effect itself is the camera's postEffect; this component only says whether it is in use (see PostProcessLayer).
+---@class CS.Zenlo.Engine.PostProcessVolume: CS.Zenlo.Engine.Behaviour
+---@field isGlobal boolean Applies everywhere rather than inside a region (kept for authored content).
+---@field weight number How strongly the volume applies, 0–1 (kept for authored content).
+---@overload fun(): CS.Zenlo.Engine.PostProcessVolume
+local T_Zenlo_Engine_PostProcessVolume = {}
 
 --- A rotation. Euler angles are in degrees, applied Z first, then X, then Y.
 ---@class CS.Zenlo.Engine.Quaternion

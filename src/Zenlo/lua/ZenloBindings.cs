@@ -290,6 +290,11 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.Engine.Tweening.CameraTweenExtensions))]
 // ---- end of script-facing completions ----
 
+// ---- Stage show: the stage camera's post-processing switches ----
+[assembly: LuaExport(typeof(PostProcessVolume))]
+[assembly: LuaExport(typeof(PostProcessLayer))]
+// ---- end of stage show ----
+
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
 [assembly: LuaCallback(typeof(Func<double, double, double>))]
