@@ -290,6 +290,11 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.Engine.Tweening.CameraTweenExtensions))]
 // ---- end of script-facing completions ----
 
+// ---- Stage cameras and stage effects: the engine types their members hand to scripts ----
+[assembly: LuaExport(typeof(AnimationEvent))]
+[assembly: LuaExport(typeof(Matrix4x4))]
+// ---- end of stage cameras and stage effects ----
+
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
 [assembly: LuaCallback(typeof(Func<double, double, double>))]
