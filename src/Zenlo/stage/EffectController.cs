@@ -113,7 +113,12 @@ public sealed class EffectController : Behaviour, IResettable
         foreach (TweenAnimation? t in m_TweenAnimations)
         {
             if (!IsAlive(t)) continue;
-            t!.tween?.Kill(true);
+            // A running tween is completed; one still held from authoring is dropped where it starts.
+            if (t!.tween is { } previous)
+            {
+                if (previous.IsPlaying()) previous.Kill(true);
+                else { previous.Rewind(); previous.Kill(); }
+            }
             t.CreateTween()?.SetAutoKill(true).Play();
         }
     }
