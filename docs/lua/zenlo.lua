@@ -2477,6 +2477,7 @@ local T_Zenlo_CamTrackStorage = {}
 ---@field Delay CS.Zenlo.Engine.Tweening.Tween The pending hand-over to the next camera.
 ---@field current integer Index of the live camera.
 ---@field IsPlaying boolean Whether the track plays; setting true on a stopped track starts it, anything else only stores the flag.
+---@field Style CS.Zenlo.CamTrackTool.Style
 ---@overload fun(): CS.Zenlo.CamTrackTool
 local T_Zenlo_CamTrackTool = {}
 
@@ -2497,6 +2498,18 @@ function T_Zenlo_CamTrackTool:StopTrack() end
 
 --- Builds the track's cameras from dataLoader (under a new child named after the asset) and starts it; without data the error "Data Loader not inserted" is logged and nothing changes.
 function T_Zenlo_CamTrackTool:LoadData() end
+
+--- Blend styles as stored in tracks (the brain's styles, in the same order).
+---@class CS.Zenlo.CamTrackTool.Style
+---@field Cut integer
+---@field EaseInOut integer
+---@field EaseIn integer
+---@field EaseOut integer
+---@field HardIn integer
+---@field HardOut integer
+---@field Linear integer
+---@field Custom integer
+local T_Zenlo_CamTrackTool_Style = {}
 
 --- Kinds of stage camera track; also the order of the track groups under CameraControl.
 ---@class CS.Zenlo.CamType

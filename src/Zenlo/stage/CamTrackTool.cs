@@ -13,6 +13,7 @@ namespace Zenlo;
 public sealed class CamTrackTool : Behaviour
 {
     /// <summary>Blend styles as stored in tracks (the brain's styles, in the same order).</summary>
+    [Zenlo.Lua.LuaExport]
     public enum Style
     {
         Cut = 0,

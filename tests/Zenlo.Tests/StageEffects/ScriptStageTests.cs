@@ -21,6 +21,7 @@ public class ScriptStageTests : ScriptExportFixture
         Assert.Equal("true", Run("le:TriggerLE() return le.IsLowerEnd"));
         Assert.Equal("true", Run("fx:Play() fx:Stop() fx.loop = true return fx.loop"));
         Assert.Equal("nil", Run("return cc:GetRandomCamTrack(CS.Zenlo.CamType.Gift)"));
+        Assert.Equal("6", Run("return tostring(CS.Zenlo.CamTrackTool.GetEnumByIndex(CS.Zenlo.CamTrackTool.Style.Linear))"));
         Assert.Equal("true", Run("sw:StopAutoChange() return sw.preCameraIndex == -1"));
         Assert.Equal("true", Run("""
             local E = CS.Zenlo.Engine
