@@ -191,6 +191,7 @@ public sealed partial class CameraControl : Behaviour
 
     private void SetCut()
     {
+        if (brain is null || !IsAlive(brain)) brain = StageObjects.Find<CameraBrain>();
         if (brain is not null && IsAlive(brain)) brain.SetDefaultBlend(CameraBlendStyle.Cut, 2f);
     }
 
