@@ -60,8 +60,12 @@ CS = {}
 ---@field ButtonEffect CS.Zenlo.ButtonEffect
 ---@field CSLuaBridge CS.Zenlo.CSLuaBridge
 ---@field CSLuaEnvComponent CS.Zenlo.CSLuaEnvComponent
+---@field CamTrackStorage CS.Zenlo.CamTrackStorage
+---@field CamTrackTool CS.Zenlo.CamTrackTool
+---@field CamType CS.Zenlo.CamType
 ---@field CameraBlur CS.Zenlo.CameraBlur
 ---@field CameraControl CS.Zenlo.CameraControl
+---@field CameraLookAtPlayer CS.Zenlo.CameraLookAtPlayer
 ---@field CameraSwitcher CS.Zenlo.CameraSwitcher
 ---@field Common CS.Zenlo.Common
 ---@field Console CS.Zenlo.Console
@@ -69,23 +73,29 @@ CS = {}
 ---@field DebugPlatform CS.Zenlo.DebugPlatform
 ---@field DemoTest CS.Zenlo.DemoTest
 ---@field Disposable CS.Zenlo.Disposable
+---@field DontGoThroughtThings CS.Zenlo.DontGoThroughtThings
 ---@field DownAndUpState CS.Zenlo.DownAndUpState
 ---@field Ease CS.Zenlo.Ease
+---@field EffectController CS.Zenlo.EffectController
 ---@field Engine CS.Zenlo.Engine
 ---@field EnhancedList CS.Zenlo.EnhancedList
 ---@field EventTriggerListener CS.Zenlo.EventTriggerListener
 ---@field ExtensionMethod CS.Zenlo.ExtensionMethod
 ---@field FaceAnimation CS.Zenlo.FaceAnimation
+---@field FaceAnimationSingleTest CS.Zenlo.FaceAnimationSingleTest
 ---@field FaceData CS.Zenlo.FaceData
 ---@field FakeSocket CS.Zenlo.FakeSocket
 ---@field FileHelper CS.Zenlo.FileHelper
 ---@field FixShaderMiss CS.Zenlo.FixShaderMiss
+---@field FocusBillboard CS.Zenlo.FocusBillboard
 ---@field FrameTask CS.Zenlo.FrameTask
 ---@field GameManager CS.Zenlo.GameManager
 ---@field GameObjectExt CS.Zenlo.GameObjectExt
 ---@field GameObjectLuaCompExt CS.Zenlo.GameObjectLuaCompExt
 ---@field GameObjectPool CS.Zenlo.GameObjectPool
 ---@field GarbageCollector CS.Zenlo.GarbageCollector
+---@field GetCamToWorldMatrix CS.Zenlo.GetCamToWorldMatrix
+---@field GfxControl CS.Zenlo.GfxControl
 ---@field Gradient CS.Zenlo.Gradient
 ---@field Gradient2 CS.Zenlo.Gradient2
 ---@field GridHasTask CS.Zenlo.GridHasTask
@@ -105,6 +115,7 @@ CS = {}
 ---@field LuaBehaviour CS.Zenlo.LuaBehaviour
 ---@field LuaTexture CS.Zenlo.LuaTexture
 ---@field MaskMode CS.Zenlo.MaskMode
+---@field NeedLockObject CS.Zenlo.NeedLockObject
 ---@field ObjectCache CS.Zenlo.ObjectCache
 ---@field PageView CS.Zenlo.PageView
 ---@field Particle2D CS.Zenlo.Particle2D
@@ -115,6 +126,7 @@ CS = {}
 ---@field PathMode CS.Zenlo.PathMode
 ---@field PathType CS.Zenlo.PathType
 ---@field PexConfig CS.Zenlo.PexConfig
+---@field PhysicsCustom CS.Zenlo.PhysicsCustom
 ---@field PlatformBase CS.Zenlo.PlatformBase
 ---@field PlatformResponse CS.Zenlo.PlatformResponse
 ---@field PlistConfig CS.Zenlo.PlistConfig
@@ -135,6 +147,7 @@ CS = {}
 ---@field SocketClient CS.Zenlo.SocketClient
 ---@field SpineUtils CS.Zenlo.SpineUtils
 ---@field SpriteAnimation CS.Zenlo.SpriteAnimation
+---@field SwingBone CS.Zenlo.SwingBone
 ---@field TimeHelper CS.Zenlo.TimeHelper
 ---@field TimeSys CS.Zenlo.TimeSys
 ---@field TimeType CS.Zenlo.TimeType
@@ -188,6 +201,7 @@ CS = {}
 ---@field Animation CS.Zenlo.Engine.Animation
 ---@field AnimationClip CS.Zenlo.Engine.AnimationClip
 ---@field AnimationCurve CS.Zenlo.Engine.AnimationCurve
+---@field AnimationEvent CS.Zenlo.Engine.AnimationEvent
 ---@field AnimationState CS.Zenlo.Engine.AnimationState
 ---@field Animator CS.Zenlo.Engine.Animator
 ---@field AnimatorController CS.Zenlo.Engine.AnimatorController
@@ -244,6 +258,7 @@ CS = {}
 ---@field LogType CS.Zenlo.Engine.LogType
 ---@field Material CS.Zenlo.Engine.Material
 ---@field Mathf CS.Zenlo.Engine.Mathf
+---@field Matrix4x4 CS.Zenlo.Engine.Matrix4x4
 ---@field Mesh CS.Zenlo.Engine.Mesh
 ---@field MeshFilter CS.Zenlo.Engine.MeshFilter
 ---@field MeshRenderer CS.Zenlo.Engine.MeshRenderer
@@ -2640,6 +2655,85 @@ function T_Zenlo_CSLuaEnvComponent.Create() end
 ---@param param string
 function T_Zenlo_CSLuaEnvComponent:ResetLuaEnvAndLoadScene(sceneName, param) end
 
+--- A stage camera track stored as data (a ".asset" file): one entry per camera in the parallel arrays. The track object built from it (CamTrackTool.LoadData) is named after the asset's own name.
+---@class CS.Zenlo.CamTrackStorage: CS.Zenlo.Engine.EngineObject
+---@field ID integer
+---@field weight number
+---@field Type integer A CamType value.
+---@field offset CS.Zenlo.Engine.Vector3
+---@field LookAt integer −1: no composer; 0: a composer without a target; k ≥ 1: aim at the avatar of position k − 1.
+---@field camPos CS.Zenlo.Engine.Vector3[] World position of each camera.
+---@field lookAtPos CS.Zenlo.Engine.Vector3[]
+---@field camRot CS.Zenlo.Engine.Quaternion[]
+---@field xyOffset CS.Zenlo.Engine.Vector2[] Composer screen position (fractions of width and height) per camera.
+---@field delayedTime number[] Seconds each camera is held.
+---@field transitionTime number[] Seconds of the blend from each camera into the next.
+---@field transitionType integer[] Blend style from each camera into the next (a CamTrackTool.Style value).
+---@overload fun(): CS.Zenlo.CamTrackStorage
+local T_Zenlo_CamTrackStorage = {}
+
+--- One authored stage camera track: its virtual cameras go live one after another, each held for its delayedTime and blended into the next with its transitionType and transitionTime. The arrays are parallel, one entry per camera.
+---@class CS.Zenlo.CamTrackTool: CS.Zenlo.Engine.Behaviour
+---@field weight number 0 keeps the track out of random choice; any other value admits it.
+---@field lookAt integer 0: cameras do not aim; 1: they aim at the user's avatar and follow the user's position; other values: they aim but stay.
+---@field cameras CS.Zenlo.Engine.GameObject[] The virtual cameras in playing order; inactive while the track is not playing.
+---@field xyOffset CS.Zenlo.Engine.Vector2[] Composer screen position (fractions of width and height) per camera.
+---@field delayedTime number[] Seconds each camera is held.
+---@field transitionTime number[] Seconds of the blend from each camera into the next.
+---@field transitionType integer[] Blend style from each camera into the next (a CamTrackTool.Style; other values ease in and out).
+---@field dataLoader CS.Zenlo.CamTrackStorage Optional data to build the track from (CamTrackTool.LoadData).
+---@field Delay CS.Zenlo.Engine.Tweening.Tween The pending hand-over to the next camera.
+---@field current integer Index of the live camera.
+---@field IsPlaying boolean Whether the track plays; setting true on a stopped track starts it, anything else only stores the flag.
+---@field Style CS.Zenlo.CamTrackTool.Style
+---@overload fun(): CS.Zenlo.CamTrackTool
+local T_Zenlo_CamTrackTool = {}
+
+--- The blend style a stored value stands for: 0–7 as they are, anything else Style.EaseInOut.
+---@param index integer
+---@return integer
+function T_Zenlo_CamTrackTool.GetEnumByIndex(index) end
+
+--- Seconds the whole track plays: the sum of the hold times (entries that are not numbers count as 0).
+---@return number
+function T_Zenlo_CamTrackTool:TotalTime() end
+
+--- Makes the current camera live and schedules the hand-over to the next; past the last camera, stops.
+function T_Zenlo_CamTrackTool:TriggerCam() end
+
+--- Stops the track: kills the pending hand-over and deactivates every camera.
+function T_Zenlo_CamTrackTool:StopTrack() end
+
+--- Builds the track's cameras from dataLoader (under a new child named after the asset) and starts it; without data the error "Data Loader not inserted" is logged and nothing changes.
+function T_Zenlo_CamTrackTool:LoadData() end
+
+--- Blend styles as stored in tracks (the brain's styles, in the same order).
+---@class CS.Zenlo.CamTrackTool.Style
+---@field Cut integer
+---@field EaseInOut integer
+---@field EaseIn integer
+---@field EaseOut integer
+---@field HardIn integer
+---@field HardOut integer
+---@field Linear integer
+---@field Custom integer
+local T_Zenlo_CamTrackTool_Style = {}
+
+--- Kinds of stage camera track; also the order of the track groups under CameraControl.
+---@class CS.Zenlo.CamType
+---@field Idle integer
+---@field Enter integer
+---@field Far integer
+---@field Middle integer
+---@field Close integer
+---@field Tx integer
+---@field Exit integer
+---@field Overview integer
+---@field Gift integer
+---@field Custom1 integer
+---@field Custom2 integer
+local T_Zenlo_CamType = {}
+
 --- A full-screen blur of what its camera drew. The view root switches it on under its modal dialogs (MaskMode.CameraBlur) and off again.
 ---@class CS.Zenlo.CameraBlur: CS.Zenlo.Engine.Behaviour
 ---@field KernelKeyword string The material keyword that selects the wide kernel (off for a kernel size of 2).
@@ -2653,40 +2747,133 @@ function T_Zenlo_CSLuaEnvComponent:ResetLuaEnvAndLoadScene(sceneName, param) end
 ---@overload fun(): CS.Zenlo.CameraBlur
 local T_Zenlo_CameraBlur = {}
 
---- Plays the stage's camera tracks by show phase and follows the user's standing position.
+--- Plays the stage's camera tracks by show phase and follows the user's standing position. Child i of this object holds the tracks (CamTrackTool) of CamType i as its own children; they are collected when the component wakes.
 ---@class CS.Zenlo.CameraControl: CS.Zenlo.Engine.Behaviour
+---@field TracksBeforeOverview integer How many singing tracks come before an overview track.
+---@field CycleGap number The pause between a finished cycle track and the next one, in seconds.
+---@field preludeWeight integer[] Weights of preludeType.
+---@field preludeType integer[] The track types of the prelude cycle (CamType values).
+---@field singingWeight integer[] Weights of singingType.
+---@field singingType integer[] The track types of the singing cycle (CamType values).
+---@field smurfOffset CS.Zenlo.Engine.Vector3[] Where the user-following tracks move for user positions 1 to 5 (added to x and y, subtracted from z).
+---@field brain CS.Zenlo.Engine.Cameras.CameraBrain The brain the tracks blend through; found in the scene when not set.
 ---@field isPrelude boolean The show is in its prelude (written by the animation controller).
 ---@field isSinging boolean The show is in its singing phase (written by the animation controller).
+---@field ctt CS.Zenlo.CamTrackTool The track played last.
 ---@field UserIndex integer The user's standing position, 0–5; other values are ignored.
+---@field singingTrackCount integer Singing tracks played since the last overview.
 ---@overload fun(): CS.Zenlo.CameraControl
 local T_Zenlo_CameraControl = {}
 
-function T_Zenlo_CameraControl:PlayIdleCamTrack() end
-
-function T_Zenlo_CameraControl:PlayEnterCamTrack() end
-
-function T_Zenlo_CameraControl:PlayPreludeCamTrack() end
-
-function T_Zenlo_CameraControl:PlaySingingCamTrack() end
-
-function T_Zenlo_CameraControl:PlayGiftCamTrack() end
-
-function T_Zenlo_CameraControl:PlayExitCamTrack() end
+--- The tracks of camType, in child order; empty for a type without a group.
+---@param camType integer
+---@return CS.Zenlo.CamTrackTool[]
+function T_Zenlo_CameraControl:GetTracks(camType) end
 
 --- Makes position index the user's.
 ---@param index integer
 function T_Zenlo_CameraControl:ChangeUserIndex(index) end
 
+--- Picks a random admitted track (weight other than 0) of camType and starts it. Without one the error is logged and none is returned.
+---@param camType integer
+---@return CS.Zenlo.CamTrackTool
+function T_Zenlo_CameraControl:GetRandomCamTrack(camType) end
+
+--- A random index of weights, each chosen in proportion to its weight (negative weights count as 0).
+---@param weights integer[]
+---@return integer
+function T_Zenlo_CameraControl:GetRandomWeightedIndex(weights) end
+
+--- Stops every track and sets the brain's default blend to a cut.
+function T_Zenlo_CameraControl:StopAllCamTrack() end
+
+--- Starts a random idle track (nothing is stopped first).
+function T_Zenlo_CameraControl:PlayIdleCamTrack() end
+
+--- Stops every track and starts a random entrance track.
+function T_Zenlo_CameraControl:PlayEnterCamTrack() end
+
+--- Starts a random far track (not part of the show's flow).
+function T_Zenlo_CameraControl:PlayFarCamTrack() end
+
+--- The first call of a show stops every track and starts the prelude cycle; later calls do nothing.
+function T_Zenlo_CameraControl:PlayPreludeCamTrack() end
+
+--- The first call of a show stops every track and starts the singing cycle; later calls do nothing.
+function T_Zenlo_CameraControl:PlaySingingCamTrack() end
+
+--- Stops every track, plays a random gift track, then goes on with the singing cycle. The pending cycle timers are dropped first, so only one cycle runs afterwards.
+function T_Zenlo_CameraControl:PlayGiftCamTrack() end
+
+--- Ends the cycles and starts a random exit track.
+function T_Zenlo_CameraControl:PlayExitCamTrack() end
+
 --- Ends the cycles and clears the phase flags.
 function T_Zenlo_CameraControl:ResetCameraControl() end
 
---- Switches the stage camera between viewpoints around the avatars.
+--- A viewpoint of the camera switcher around a focus avatar.
+---@class CS.Zenlo.CameraLookAtPlayer
+---@field minDistance number Recorded x offsets at least 0.1 from 0 are widened by this much, away from 0; z gets it added.
+---@field cameraPosition CS.Zenlo.Engine.Transform The viewpoint's transform (moved when the viewpoint is taken).
+---@field player CS.Zenlo.Engine.GameObject The focus avatar, or none.
+---@field offset CS.Zenlo.Engine.Vector3 The viewpoint's world position when the record was made.
+---@field focusNode CS.Zenlo.Engine.Transform The avatar's neck node, or none.
+---@overload fun(t: CS.Zenlo.Engine.Transform, g: CS.Zenlo.Engine.GameObject, f: CS.Zenlo.Engine.Transform): CS.Zenlo.CameraLookAtPlayer
+local T_Zenlo_CameraLookAtPlayer = {}
+
+--- Places the viewpoint relative to the avatar, turns it toward the neck and returns it (none once its transform is gone).
+---@return CS.Zenlo.Engine.Transform
+function T_Zenlo_CameraLookAtPlayer:GetCameraPosition() end
+
+--- A simple stage camera: hops every few seconds between random viewpoints around a focus avatar and turns smoothly toward its neck (the auto change), or plays a timed sequence of virtual cameras. It moves the stage camera of the PrefabHolder beside it (or this object when there is none).
 ---@class CS.Zenlo.CameraSwitcher: CS.Zenlo.Engine.Behaviour
+---@field targetName string Name of the neck node searched in an avatar.
+---@field ForwardCameraName string Name of the forward viewpoint in the camera-position set.
+---@field points CS.Zenlo.CameraLookAtPlayer[] Viewpoints of the running auto change.
+---@field intervalMin number Shortest hold of a viewpoint, in seconds.
+---@field intervalMax number Longest hold of a viewpoint, in seconds.
+---@field stability number Probability that a new viewpoint looks exactly at the target.
+---@field rotationSpeed number Turning rate toward the target.
+---@field CamTrackChangeTime number Hold time of each camera of the timed sequence, in seconds.
+---@field fovCurve CS.Zenlo.Engine.KeyedCurve Field of view by distance to the target.
+---@field lockObjects CS.Zenlo.NeedLockObject What the camera turns toward.
+---@field virtualCam CS.Zenlo.Engine.GameObject[] The timed camera sequence.
+---@field camTrackIndex integer Next camera of the timed sequence.
+---@field preCameraIndex integer Last chosen viewpoint, −1 none.
+---@field ph CS.Zenlo.PrefabHolder The stage's objects, on this object.
+---@field brain CS.Zenlo.Engine.Cameras.CameraBrain The brain of the timed sequence; found in the scene when not set.
+---@field isAutoChanging boolean True while the task "AutoChange" runs.
 ---@overload fun(): CS.Zenlo.CameraSwitcher
 local T_Zenlo_CameraSwitcher = {}
 
---- Stops the automatic viewpoint change and forgets its viewpoints and target.
+--- Starts hopping between the viewpoints of a fresh copy of the camera-position set around focusPlayer (or around the origin when none is given).
+---@param focusPlayer CS.Zenlo.Engine.GameObject
+function T_Zenlo_CameraSwitcher:StartAutoChange(focusPlayer) end
+
+--- Moves the camera to the viewpoint of the avatar's forward camera and aims it at the neck.
+---@param focusPlayer CS.Zenlo.Engine.GameObject
+function T_Zenlo_CameraSwitcher:SwitchToPlayerModelForwardCamera(focusPlayer) end
+
+--- Stops the auto change and forgets its viewpoints and target.
 function T_Zenlo_CameraSwitcher:StopAutoChange() end
+
+--- Stops turning toward the target.
+function T_Zenlo_CameraSwitcher:StopFollowLookAtPlayer() end
+
+--- Picks a viewpoint other than the last one (the only one again when there is just one), makes its neck the target and returns its placed transform; none when there are no viewpoints.
+---@return CS.Zenlo.Engine.Transform
+function T_Zenlo_CameraSwitcher:ChooseOnePoint() end
+
+--- Moves the camera to destination; with a target, the look point is the target itself (always when forceStable, else with probability stability) or a random point near the last one, and the field of view follows the distance. Nothing while the component is disabled.
+---@param destination CS.Zenlo.Engine.Transform
+---@param forceStable boolean
+function T_Zenlo_CameraSwitcher:ChangePosition(destination, forceStable) end
+
+--- Plays the timed sequence from camTrackIndex: each camera held CameraSwitcher.CamTrackChangeTime seconds.
+function T_Zenlo_CameraSwitcher:CamTrackInitiated() end
+
+--- Ends the timed sequence: deactivates its cameras and rewinds it.
+function T_Zenlo_CameraSwitcher:CamTrackStop() end
 
 --- Find-or-create of scene objects with a component, UTF-8 and byte-order-mark helpers, URLs and URL-safe Base64.
 ---@class CS.Zenlo.Common
@@ -2836,6 +3023,18 @@ local T_Zenlo_Disposable = {}
 --- Runs the clean-up once and cancels finalization.
 function T_Zenlo_Disposable:Dispose() end
 
+--- Keeps a fast body with a sphere collider from passing through thin colliders: at each physics step, a move longer than the collider's smallest extent is swept from the last position, and the body is put back where the sweep first touched a solid collider of another tag.
+---@class CS.Zenlo.DontGoThroughtThings: CS.Zenlo.Engine.Behaviour
+---@field layerMask integer The layers swept against.
+---@field minimumExtent number
+---@field sqrMinimumExtent number
+---@field radius number The swept sphere's radius: the collider's radius times the object's x scale.
+---@field previousPosition CS.Zenlo.Engine.Vector3 The body's position at the last physics step.
+---@field myRigidbody CS.Zenlo.Engine.Rigidbody The body; this object's when not set.
+---@field myCollider CS.Zenlo.Engine.Collider The sphere collider; this object's when not set.
+---@overload fun(): CS.Zenlo.DontGoThroughtThings
+local T_Zenlo_DontGoThroughtThings = {}
+
 --- Where a standing position's lift is.
 ---@class CS.Zenlo.DownAndUpState
 ---@field At_Bottom integer
@@ -2882,6 +3081,28 @@ local T_Zenlo_DownAndUpState = {}
 ---@field FlashOut integer
 ---@field FlashInOut integer
 local T_Zenlo_Ease = {}
+
+--- One visual effect that scripts play and stop: animators, clip players, trails, particle systems, 2D emitters and authored tween components, all set in the scene. A full-screen effect is stretched to the screen's aspect.
+---@class CS.Zenlo.EffectController: CS.Zenlo.Engine.Behaviour
+---@field ReferenceAspect number The portrait aspect (9:16) full-screen effects are authored for.
+---@field loop boolean
+---@field duration number Seconds the effect lasts (authored; the effect does not stop itself).
+---@field fullScreen boolean
+---@overload fun(): CS.Zenlo.EffectController
+local T_Zenlo_EffectController = {}
+
+--- Plays every part from its start.
+function T_Zenlo_EffectController:Play() end
+
+--- Stops every part: animators freeze, particles rewind, pending 2D starts are dropped, tweens complete.
+function T_Zenlo_EffectController:Stop() end
+
+function T_Zenlo_EffectController:ShowParticle() end
+
+function T_Zenlo_EffectController:HideParticle() end
+
+--- Nothing to put back: the effect is reset by EffectController.Play.
+function T_Zenlo_EffectController:Reset() end
 
 --- Feeds a RecyclingScroller from script callbacks: the number of cells, each cell's length and the filling of a cell view made from cellViewPrefab. A failing callback is logged and counts as empty.
 ---@class CS.Zenlo.EnhancedList: CS.Zenlo.Engine.UI.UIBehaviour
@@ -3151,6 +3372,45 @@ function T_Zenlo_FaceAnimation:FaceBlendShape(data, time) end
 --- Mutes the mouth shapes (from FaceAnimation.FirstMouthShape to the last driven one).
 function T_Zenlo_FaceAnimation:MuteBlendShape() end
 
+--- Development harness for face-capture data: plays a text of comma-separated blend-shape values (one line per 0.04 seconds, the first line a header) on the blend shapes 0 to 50 of its meshes, or plays data the host sends. Not part of the stage show.
+---@class CS.Zenlo.FaceAnimationSingleTest: CS.Zenlo.Engine.Behaviour
+---@field SPLIT_RE string A comma outside double quotes.
+---@field LINE_SPLIT_RE string Any line break.
+---@field TRIM_CHARS integer[] Trimmed from each value.
+---@field LineTime number Seconds per line of data.
+---@field LastShape integer The last blend shape driven.
+---@field path string The text resource to play.
+---@field frameRate integer The engine frame rate set at start (none when 0 or less).
+---@field lines string[]
+---@field currentLine integer
+---@field currentFrame integer
+---@field bsObj CS.Zenlo.Engine.SkinnedMeshRenderer[] The meshes played on; the child "head" when empty and useFace is set.
+---@field useFace boolean
+---@field loop boolean Starts again from line 1 at the end.
+---@field isReset boolean The shapes were put back to 0 at the end of the data.
+---@field skip boolean The next frame applies nothing (set when new data arrives).
+---@field Lock any
+---@field elapseTime number
+---@field prevData string[] The values of the line applied last.
+---@field tempBs number
+---@field audioClip CS.Zenlo.Engine.AudioClip
+---@field zzz CS.Zenlo.Engine.AudioSource
+---@overload fun(): CS.Zenlo.FaceAnimationSingleTest
+local T_Zenlo_FaceAnimationSingleTest = {}
+
+--- The weight blend shape shape takes for a captured value.
+---@param shape integer
+---@param value number
+---@return number
+function T_Zenlo_FaceAnimationSingleTest.Weight(shape, value) end
+
+--- Replaces the data with facialData, restarts at line 1 and skips one frame.
+---@param ssid string
+---@param batchId string
+---@param batchNumber integer
+---@param facialData string
+function T_Zenlo_FaceAnimationSingleTest:OnReceiveFacialData(ssid, batchId, batchNumber, facialData) end
+
 --- A song's face stream: one line per 0.033 seconds, each a blend-shape weight (0–100) per blend-shape index. Shape: {"data":[{"Line":[...]}, ...]}.
 ---@class CS.Zenlo.FaceData
 ---@field data CS.Zenlo.FaceData.Data[]
@@ -3373,6 +3633,23 @@ function T_Zenlo_FileHelper.Download(url, path, onComplete, onError, onDownloade
 ---@overload fun(): CS.Zenlo.FixShaderMiss
 local T_Zenlo_FixShaderMiss = {}
 
+--- A text billboard on the stage, upright and turned only about the vertical axis.
+---@class CS.Zenlo.FocusBillboard: CS.Zenlo.Engine.Behaviour
+---@field textMesh CS.Zenlo.Engine.UI.Text The text shown; taken from the child "Text" when not set.
+---@overload fun(): CS.Zenlo.FocusBillboard
+local T_Zenlo_FocusBillboard = {}
+
+--- Shows text and places the billboard.
+---@param position CS.Zenlo.Engine.Vector3
+---@param eulerAngles CS.Zenlo.Engine.Vector3
+---@param text string
+function T_Zenlo_FocusBillboard:ShowBillboard(position, eulerAngles, text) end
+
+--- Places the billboard at position, turned to the y angle of eulerAngles.
+---@param position CS.Zenlo.Engine.Vector3
+---@param eulerAngles CS.Zenlo.Engine.Vector3
+function T_Zenlo_FocusBillboard:UpdateBillboard(position, eulerAngles) end
+
 --- A timer counted in frames.
 ---@class CS.Zenlo.FrameTask
 ---@field callback fun()
@@ -3525,6 +3802,64 @@ local T_Zenlo_GarbageCollector = {}
 
 --- Collects the runtime's unreachable objects now (engine objects the scripts dropped among them).
 function T_Zenlo_GarbageCollector.Collect() end
+
+--- Feeds the avatar shaders their global lighting: the light direction ("_MyLightDir"), the rim direction given in the scene camera's space and turned into world space each frame ("_RimDirection"), and the rim colour ("_RimColor"), which goes back to the first colour ever set when the component is disabled.
+---@class CS.Zenlo.GetCamToWorldMatrix: CS.Zenlo.Engine.Behaviour
+---@field SceneCam CS.Zenlo.Engine.Camera
+---@field UICam CS.Zenlo.Engine.Camera
+---@field LightDirection CS.Zenlo.Engine.Vector3 World-space light direction; each component is kept within −0.99…0.99.
+---@field RimDirection CS.Zenlo.Engine.Vector3 Rim direction in camera space: x and y are authored, z is derived so the vector has length 1.
+---@field RimColor CS.Zenlo.Engine.Color
+---@field MediumVector CS.Zenlo.Engine.Vector4 The last world-space rim direction (x, y, z) given to the shaders.
+---@overload fun(): CS.Zenlo.GetCamToWorldMatrix
+local T_Zenlo_GetCamToWorldMatrix = {}
+
+--- Clamps the directions and gives them to the shaders.
+function T_Zenlo_GetCamToWorldMatrix:UpdateMaterialData() end
+
+--- Gives GetCamToWorldMatrix.RimColor to the shaders.
+function T_Zenlo_GetCamToWorldMatrix:UpdateRimColorToShader() end
+
+--- The stage lights: three light beams that fade in and out (particle systems whose material has "_AlphaLevel"), one-shot side effects, and stage parts switched on and off by animation events.
+---@class CS.Zenlo.GfxControl: CS.Zenlo.Engine.Behaviour
+---@field AlphaLevel string The material property a beam fades by.
+---@field gfxGroup CS.Zenlo.Engine.GameObject[]
+---@field leftGfx CS.Zenlo.Engine.GameObject One-shot effect template of GfxControl.TriggerL.
+---@field rightGfx CS.Zenlo.Engine.GameObject One-shot effect template of GfxControl.TriggerR.
+---@field stage CS.Zenlo.Engine.GameObject The stage set, whose children GfxControl.ChangeGfxByName switches.
+---@field leftCast CS.Zenlo.Engine.ParticleSystem
+---@field middleCast CS.Zenlo.Engine.ParticleSystem
+---@field rightCast CS.Zenlo.Engine.ParticleSystem
+---@field gfxCache CS.Zenlo.Engine.GameObject[] Objects GfxControl.ChangeGfxByIndex switches, by index.
+---@overload fun(): CS.Zenlo.GfxControl
+local T_Zenlo_GfxControl = {}
+
+--- Fades beam index (0 left, 1 middle, 2 right) out at once; other indexes do nothing.
+---@param index integer
+function T_Zenlo_GfxControl:TurnCastOff(index) end
+
+--- Fades beam index (0 left, 1 middle, 2 right) in over a second; other indexes do nothing.
+---@param index integer
+function T_Zenlo_GfxControl:TurnCastOn(index) end
+
+--- Sets a beam material's "_AlphaLevel".
+---@param material CS.Zenlo.Engine.Material
+---@param value number
+function T_Zenlo_GfxControl:SetMatAlpha(material, value) end
+
+--- Plays a copy of the left one-shot effect; it is removed when its longest particle system ends.
+function T_Zenlo_GfxControl:TriggerL() end
+
+--- Plays a copy of the right one-shot effect; it is removed when its longest particle system ends.
+function T_Zenlo_GfxControl:TriggerR() end
+
+--- Animation event: switches the child of stage named by the event's text on (integer 0) or off.
+---@param evt CS.Zenlo.Engine.AnimationEvent
+function T_Zenlo_GfxControl:ChangeGfxByName(evt) end
+
+--- Animation event: switches gfxCache at the index in the event's text on (integer 0) or off.
+---@param evt CS.Zenlo.Engine.AnimationEvent
+function T_Zenlo_GfxControl:ChangeGfxByIndex(evt) end
 
 --- A vertical colour ramp per quad: bottom edge bottomColor, top edge topColor.
 ---@class CS.Zenlo.Gradient: CS.Zenlo.Engine.UI.UIBehaviour
@@ -3963,11 +4298,24 @@ function T_Zenlo_JsonObject:set_Item(key, value) end
 ---@field Incremental integer
 local T_Zenlo_LoopType = {}
 
---- Watches the frame rate and switches the stage to its low-end mode on slow devices.
+--- Watches the frame rate and switches the stage to its low-end mode on slow devices: lowFrameTime frames at 20 frames per second or slower within one window of sec seconds turn it on.
 ---@class CS.Zenlo.LowerEndControl: CS.Zenlo.Engine.Behaviour
----@field IsLowerEnd boolean The low-end mode is on; setting true switches it on.
+---@field SlowFrameRate number A frame at this rate or slower counts as slow.
+---@field gfx CS.Zenlo.Engine.GameObject Switched off in low-end mode.
+---@field go CS.Zenlo.Engine.GameObject Switched off in low-end mode.
+---@field sec integer The measuring window, in seconds.
+---@field lowFrameTime integer Slow frames per window that switch the mode on.
+---@field count integer Slow frames in the current window.
+---@field IsLowerEnd boolean The low-end mode is on; setting true switches it on, setting false only clears the flag.
+---@field elapseTime number Seconds measured in the current window.
 ---@overload fun(): CS.Zenlo.LowerEndControl
 local T_Zenlo_LowerEndControl = {}
+
+--- Switches the mode on (the same as setting LowerEndControl.IsLowerEnd).
+function T_Zenlo_LowerEndControl:TriggerLE() end
+
+--- Switches the stage's effects off and the avatars' lagging bones with them.
+function T_Zenlo_LowerEndControl:SwitchToLowEnd() end
 
 --- A component whose behaviour lives in a Lua object: it creates the object from a module name and forwards the engine's callbacks for its scene object to the object's functions. Gated groups forward only when their flag is set.
 ---@class CS.Zenlo.LuaBehaviour: CS.Zenlo.Engine.Behaviour
@@ -4014,6 +4362,13 @@ function T_Zenlo_LuaTexture:Dispose() end
 ---@field CameraBlur integer
 ---@field ColorLayer integer
 local T_Zenlo_MaskMode = {}
+
+--- What the switcher's camera turns toward: a target and the point it actually looks at.
+---@class CS.Zenlo.NeedLockObject
+---@field target CS.Zenlo.Engine.Transform The node followed, or none.
+---@field followPoint CS.Zenlo.Engine.Vector3 The point the camera looks at; drifts back toward target.
+---@overload fun(): CS.Zenlo.NeedLockObject
+local T_Zenlo_NeedLockObject = {}
 
 --- A process-wide keyed cache that holds nothing alive by itself: an object stays retrievable only while something else keeps it.
 ---@class CS.Zenlo.ObjectCache
@@ -4292,6 +4647,28 @@ local T_Zenlo_PexConfig = {}
 ---@param pex string
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PexConfig.ParsePexConfig(pex) end
+
+--- Physics casts for scripts: unlimited distance, the default layers, the hit record (empty when nothing is hit).
+---@class CS.Zenlo.PhysicsCustom
+local T_Zenlo_PhysicsCustom = {}
+
+---@param origin CS.Zenlo.Engine.Vector3
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.Raycast(origin, direction) end
+
+---@param origin CS.Zenlo.Engine.Vector3
+---@param radius number
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.SphereCast(origin, radius, direction) end
+
+---@param point1 CS.Zenlo.Engine.Vector3
+---@param point2 CS.Zenlo.Engine.Vector3
+---@param radius number
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.CapsuleCast(point1, point2, radius, direction) end
 
 --- The scripts' way to send a JSON text to the host application and get its reply at once. This base class has no host behind it: it logs the message and answers null.
 ---@class CS.Zenlo.PlatformBase
@@ -5171,6 +5548,17 @@ function T_Zenlo_SpriteAnimation:Stop() end
 
 ---@param index integer
 function T_Zenlo_SpriteAnimation:SetSprite(index) end
+
+--- A lagging bone chain (hair, cloth, tails). The root, when it starts, puts a SwingBone on every bone below it (below baseTransform when set); after all updates of each frame each bone turns toward its rest pose under its parent by a fraction of the way (angelDrag × frame time) and follows the parent's movement by drag × frame time, keeping its length.
+---@class CS.Zenlo.SwingBone: CS.Zenlo.Engine.Behaviour
+---@field IsRoot boolean This component drives the chain below it.
+---@field baseTransform CS.Zenlo.Engine.Transform Where the chain hangs from; this object when not set.
+---@field drag number How fast a bone follows its parent's movement, per second.
+---@field angelDrag number How fast a bone turns back to its rest rotation, per second.
+---@field affectChild boolean Whether the bones below this one lag too (else they move rigidly with it).
+---@field bones CS.Zenlo.SwingBone[] The bones directly below this one.
+---@overload fun(): CS.Zenlo.SwingBone
+local T_Zenlo_SwingBone = {}
 
 --- The module's wall clock in UTC, optionally corrected to a server's clock by TimeHelper.Sync, with readings counted from the Unix epoch.
 ---@class CS.Zenlo.TimeHelper
@@ -7329,7 +7717,7 @@ function T_Zenlo_Engine_Animation:GetAnimationState(name) end
 ---@field isLooping boolean Whether the clip plays to its end and starts over (when a state or the legacy player does not say otherwise).
 ---@field legacy boolean Clips for the legacy Animation player; the animator plays any clip.
 ---@field empty boolean
----@field events userdata[] The events in time order (copies).
+---@field events CS.Zenlo.Engine.AnimationEvent[] The events in time order (copies).
 ---@overload fun(): CS.Zenlo.Engine.AnimationClip
 local T_Zenlo_Engine_AnimationClip = {}
 
@@ -7349,7 +7737,7 @@ function T_Zenlo_Engine_AnimationClip:GetCurveBindings() end
 ---@return CS.Zenlo.Engine.AnimationCurve
 function T_Zenlo_Engine_AnimationClip:GetCurve(binding) end
 
----@param evt userdata
+---@param evt CS.Zenlo.Engine.AnimationEvent
 function T_Zenlo_Engine_AnimationClip:AddEvent(evt) end
 
 --- Poses the objects below root as the clip has them at time (no events).
@@ -7418,6 +7806,18 @@ function T_Zenlo_Engine_AnimationCurve:Evaluate(time) end
 ---@param index integer
 ---@return CS.Zenlo.Engine.Keyframe
 function T_Zenlo_Engine_AnimationCurve:get_Item(index) end
+
+--- A call a clip makes at a time: the method functionName on the components of the animated object, with the parameter its signature asks for (float, int, string, object, the event itself, or none).
+---@class CS.Zenlo.Engine.AnimationEvent
+---@field time number
+---@field functionName string
+---@field stringParameter string
+---@field floatParameter number
+---@field intParameter integer
+---@field objectReferenceParameter CS.Zenlo.Engine.EngineObject
+---@overload fun(time: number, functionName: string): CS.Zenlo.Engine.AnimationEvent
+---@overload fun(): CS.Zenlo.Engine.AnimationEvent
+local T_Zenlo_Engine_AnimationEvent = {}
 
 --- One clip of a legacy Animation player with its play position, speed, weight and wrap mode.
 ---@class CS.Zenlo.Engine.AnimationState
@@ -7907,6 +8307,7 @@ local T_Zenlo_Engine_BoxCollider2D = {}
 ---@field backgroundColor CS.Zenlo.Engine.Color
 ---@field rect CS.Zenlo.Engine.Rect Viewport in normalised screen coordinates.
 ---@field targetTexture userdata
+---@field cameraToWorldMatrix CS.Zenlo.Engine.Matrix4x4 From camera space to world space. Camera space follows the shader convention: +X right, +Y up, and the camera looking down −Z (so it is the transform's placement, unscaled, with Z flipped).
 ---@field postEffect userdata Work applied to what this camera drew (the blur of the stage cameras).
 ---@field main CS.Zenlo.Engine.Camera The first enabled camera tagged "MainCamera".
 ---@field allCameras CS.Zenlo.Engine.Camera[]
@@ -7915,8 +8316,8 @@ local T_Zenlo_Engine_BoxCollider2D = {}
 ---@field pixelWidth integer
 ---@field pixelHeight integer
 ---@field aspect number Width over height of the view: the pixel rectangle's ratio unless set, until Camera.ResetAspect.
----@field worldToCameraMatrix userdata World to view space; view space looks down -Z as the device expects.
----@field projectionMatrix userdata
+---@field worldToCameraMatrix CS.Zenlo.Engine.Matrix4x4 World to view space; view space looks down -Z as the device expects.
+---@field projectionMatrix CS.Zenlo.Engine.Matrix4x4
 ---@overload fun(): CS.Zenlo.Engine.Camera
 local T_Zenlo_Engine_Camera = {}
 
@@ -9074,6 +9475,114 @@ function T_Zenlo_Engine_Mathf.NextPowerOfTwo(value) end
 ---@return number
 function T_Zenlo_Engine_Mathf.PerlinNoise(x, y) end
 
+--- A 4×4 matrix acting on column vectors (M × v); mRC is row R, column C.
+---@class CS.Zenlo.Engine.Matrix4x4
+---@field m00 number
+---@field m01 number
+---@field m02 number
+---@field m03 number
+---@field m10 number
+---@field m11 number
+---@field m12 number
+---@field m13 number
+---@field m20 number
+---@field m21 number
+---@field m22 number
+---@field m23 number
+---@field m30 number
+---@field m31 number
+---@field m32 number
+---@field m33 number
+---@field identity CS.Zenlo.Engine.Matrix4x4
+---@field zero CS.Zenlo.Engine.Matrix4x4
+---@field inverse CS.Zenlo.Engine.Matrix4x4
+---@field transpose CS.Zenlo.Engine.Matrix4x4
+---@operator mul(CS.Zenlo.Engine.Matrix4x4): CS.Zenlo.Engine.Matrix4x4
+---@operator mul(CS.Zenlo.Engine.Vector4): CS.Zenlo.Engine.Vector4
+---@overload fun(): CS.Zenlo.Engine.Matrix4x4
+local T_Zenlo_Engine_Matrix4x4 = {}
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Translate(v) end
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Scale(v) end
+
+---@param q CS.Zenlo.Engine.Quaternion
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Rotate(q) end
+
+--- Translation × rotation × scale.
+---@param position CS.Zenlo.Engine.Vector3
+---@param rotation CS.Zenlo.Engine.Quaternion
+---@param scale CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.TRS(position, rotation, scale) end
+
+--- A perspective projection to clip space with depth in [-1, 1]; fov is vertical, in degrees.
+---@param fov number
+---@param aspect number
+---@param zNear number
+---@param zFar number
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Perspective(fov, aspect, zNear, zFar) end
+
+---@param left number
+---@param right number
+---@param bottom number
+---@param top number
+---@param zNear number
+---@param zFar number
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Ortho(left, right, bottom, top, zNear, zFar) end
+
+---@param i integer
+---@return CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:GetColumn(i) end
+
+---@param i integer
+---@return CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:GetRow(i) end
+
+---@param i integer
+---@param v CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:SetColumn(i, v) end
+
+---@param i integer
+---@param v CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:SetRow(i, v) end
+
+---@param p CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyPoint(p) end
+
+---@param p CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyPoint3x4(p) end
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyVector(v) end
+
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:GetPosition() end
+
+--- Element by column-major index (row + column × 4).
+---@param row integer
+---@param column integer
+---@return number
+---@overload fun(self: CS.Zenlo.Engine.Matrix4x4, index: integer): number
+function T_Zenlo_Engine_Matrix4x4:get_Item(row, column) end
+
+--- Element by column-major index (row + column × 4).
+---@param row integer
+---@param column integer
+---@param value number
+---@overload fun(self: CS.Zenlo.Engine.Matrix4x4, index: integer, value: number)
+function T_Zenlo_Engine_Matrix4x4:set_Item(row, column, value) end
+
 --- Triangle geometry with optional normals, UVs, colours, sub-meshes, skinning data and blend shapes.
 ---@class CS.Zenlo.Engine.Mesh: CS.Zenlo.Engine.EngineObject
 ---@field contentVersion integer Grows whenever geometry changes; devices re-upload when it differs from what they hold.
@@ -9087,7 +9596,7 @@ function T_Zenlo_Engine_Mathf.PerlinNoise(x, y) end
 ---@field colors32 CS.Zenlo.Engine.Color32[]
 ---@field colors CS.Zenlo.Engine.Color[]
 ---@field boneWeights userdata[]
----@field bindposes userdata[] Inverse bind matrices, one per bone of the skinned renderer.
+---@field bindposes CS.Zenlo.Engine.Matrix4x4[] Inverse bind matrices, one per bone of the skinned renderer.
 ---@field bounds CS.Zenlo.Engine.Bounds
 ---@field triangles integer[] Triangles of all sub-meshes, in order.
 ---@field subMeshCount integer
@@ -10373,8 +10882,8 @@ function T_Zenlo_Engine_TrailRenderer:Clear() end
 ---@field forward CS.Zenlo.Engine.Vector3
 ---@field right CS.Zenlo.Engine.Vector3
 ---@field up CS.Zenlo.Engine.Vector3
----@field localToWorldMatrix userdata
----@field worldToLocalMatrix userdata
+---@field localToWorldMatrix CS.Zenlo.Engine.Matrix4x4
+---@field worldToLocalMatrix CS.Zenlo.Engine.Matrix4x4
 ---@overload fun(): CS.Zenlo.Engine.Transform
 local T_Zenlo_Engine_Transform = {}
 
@@ -12159,6 +12668,13 @@ function T_Zenlo_Engine_Tweening_TweenEngine.ToPath(host, getter, setter, path, 
 --- A new empty sequence.
 ---@return CS.Zenlo.Engine.Tweening.Sequence
 function T_Zenlo_Engine_Tweening_TweenEngine.Sequence() end
+
+--- Calls callback once after delay seconds (unscaled time unless ignoreTimeScale is false). The handle is not recycled, so killing it after it ran or was killed is safe and does nothing; killing it before stops the call.
+---@param delay number
+---@param callback fun()
+---@param ignoreTimeScale? boolean default true
+---@return CS.Zenlo.Engine.Tweening.Tween
+function T_Zenlo_Engine_Tweening_TweenEngine.DelayedCall(delay, callback, ignoreTimeScale) end
 
 --- Chainable settings and event setters; each returns the same tween.
 ---@class CS.Zenlo.Engine.Tweening.TweenSettingsExtensions

@@ -7,7 +7,7 @@ namespace Zenlo;
 /// of <see cref="bsObj"/> every frame once the show has begun, muting the mouth while the avatar rests.
 /// </summary>
 [Zenlo.Lua.LuaExport]
-public sealed class FaceAnimation : Behaviour
+public sealed class FaceAnimation : Behaviour, IStageLookAtSource
 {
     /// <summary>The first blend shape muted while resting (the mouth shapes follow it).</summary>
     public const int FirstMouthShape = 14;
@@ -18,6 +18,9 @@ public sealed class FaceAnimation : Behaviour
     [NonSerialized] public bool rest;
     /// <summary>The point the stage cameras aim at, set on the template.</summary>
     public Transform? LookAt;
+
+    Transform? IStageLookAtSource.lookAtPoint => LookAt;
+
     /// <summary>The show's animation controller.</summary>
     [NonSerialized] public AnimationControl? ac;
 
