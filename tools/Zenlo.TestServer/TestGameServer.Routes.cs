@@ -16,7 +16,12 @@ public sealed partial class TestGameServer
     {
         try
         {
-            if (context.Request.HttpMethod != "POST") throw new BadRequest(405, "only POST is served");
+            if (context.Request.HttpMethod == "GET" && context.Request.Url!.AbsolutePath.StartsWith(DownloadPrefix, StringComparison.Ordinal))
+            {
+                await ServeDownload(context);
+                return;
+            }
+            if (context.Request.HttpMethod != "POST") throw new BadRequest(405, "only POST is served (and GET of " + DownloadPrefix + ")");
             byte[] body = await ReadBody(context.Request);
             switch (context.Request.Url!.AbsolutePath)
             {
