@@ -1,12 +1,13 @@
 using System.Globalization;
 using Zenlo.TestServer;
 
-// dotnet run --project tools/Zenlo.TestServer -- --port N [--tcp-port M] [--seed S] [--poll-hold SECONDS] [--content DIR] [--fault KIND]
-const string usage = "Usage: --port N [--tcp-port M] [--seed S] [--poll-hold SECONDS] [--content DIR] [--fault KIND]";
+// dotnet run --project tools/Zenlo.TestServer -- --port N [--tcp-port M] [--seed S] [--poll-hold SECONDS] [--content DIR] [--fault KIND] [--throttle BYTES_PER_SECOND]
+const string usage = "Usage: --port N [--tcp-port M] [--seed S] [--poll-hold SECONDS] [--content DIR] [--fault KIND] [--throttle BYTES_PER_SECOND]";
 int port = 0, tcpPort = 0, seed = 1;
 double hold = 1;
 string? contentDir = null;
 var fault = DownloadFault.None;
+int throttle = 0;
 for (int i = 0; i < args.Length; i++)
 {
     string name = args[i];
@@ -19,6 +20,7 @@ for (int i = 0; i < args.Length; i++)
         "--poll-hold" => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out hold) && hold is >= 0 and <= 60,
         "--content" => (contentDir = value) is { Length: > 0 },
         "--fault" => FaultNames.TryParse(value, out fault),
+        "--throttle" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out throttle),
         _ => false,
     };
     if (!ok)
@@ -44,7 +46,7 @@ catch (Exception e) when (e is InvalidDataException or IOException or Unauthoriz
     return 2;
 }
 
-using var server = new TestGameServer(port, tcpPort, seed) { PollHold = TimeSpan.FromSeconds(hold), Content = content, Fault = fault };
+using var server = new TestGameServer(port, tcpPort, seed) { PollHold = TimeSpan.FromSeconds(hold), Content = content, Fault = fault, ThrottleBytesPerSecond = throttle };
 try { server.Start(); }
 catch (Exception e) when (e is System.Net.HttpListenerException or System.Net.Sockets.SocketException)
 {

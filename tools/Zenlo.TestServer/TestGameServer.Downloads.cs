@@ -18,6 +18,9 @@ public sealed partial class TestGameServer
     /// <summary>How the download paths misbehave.</summary>
     public DownloadFault Fault { get; set; }
 
+    /// <summary>Bytes per second a file is sent at (not the version file), so a download can be watched; 0: at once.</summary>
+    public int ThrottleBytesPerSecond { get; set; }
+
     /// <summary>The version file's URL for a part.</summary>
     public string VersionUrl(string part) => Url + DownloadPrefix + part + "/" + VersionFileName;
 
@@ -40,14 +43,35 @@ public sealed partial class TestGameServer
             : null;
         if (entry is null) throw new BadRequest(404, "no such file");
         Log($"download {part.name}: {entry.path}");
-        if (entry != Faulted(part)) { await Send(context, entry.bytes, "application/octet-stream"); return; }
+        if (entry != Faulted(part)) { await SendFile(context, entry.bytes); return; }
         switch (Fault)
         {
             case DownloadFault.Missing: throw new BadRequest(404, "no such file");
-            case DownloadFault.Truncate: await Send(context, entry.bytes[..(entry.bytes.Length / 2)], "application/octet-stream"); break;
+            case DownloadFault.Truncate: await SendFile(context, entry.bytes[..(entry.bytes.Length / 2)]); break;
             case DownloadFault.Drop: await SendAndDrop(context, entry.bytes.Length, entry.bytes.AsMemory(0, entry.bytes.Length / 2)); break;
             case DownloadFault.HugeLength: await SendAndDrop(context, 1L << 40, entry.bytes); break;
-            default: await Send(context, entry.bytes, "application/octet-stream"); break;
+            default: await SendFile(context, entry.bytes); break;
+        }
+    }
+
+    private async Task SendFile(HttpListenerContext context, byte[] body)
+    {
+        int rate = ThrottleBytesPerSecond;
+        if (rate <= 0)
+        {
+            await Send(context, body, "application/octet-stream");
+            return;
+        }
+        context.Response.StatusCode = 200;
+        context.Response.ContentType = "application/octet-stream";
+        context.Response.ContentLength64 = body.Length;
+        // A tenth of a second's worth at a time.
+        int chunk = Math.Max(1, rate / 10);
+        for (int at = 0; at < body.Length; at += chunk)
+        {
+            await context.Response.OutputStream.WriteAsync(body.AsMemory(at, Math.Min(chunk, body.Length - at)), Stopping);
+            await context.Response.OutputStream.FlushAsync(Stopping);
+            await Task.Delay(100, Stopping);
         }
     }
 

@@ -36,9 +36,9 @@ public sealed partial class TestGameServer
         {
             await Answer(context, e.status, e.Message);
         }
-        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException or OperationCanceledException)
         {
-            // The client went away.
+            // The client went away, or the server is stopping.
         }
         finally
         {

@@ -66,6 +66,9 @@ function M.Run(onDone)
     self.doneBytes = 0
     say(string.format("%s %d -> %d: %d files, %d bytes", self.game, self.installed, info.version, #info.files, info.totalBytes))
     self.view = View.Show(string.format("Updating %s to version %d", self.game, info.version))
+    -- Quitting mid-update: what is staged goes (the running download removes its own partial file).
+    self.onQuit = function() self:Discard() end
+    ZenloHelper.onAppQuit = ZenloHelper.onAppQuit + self.onQuit
     self:Fetch(1)
 end
 
@@ -131,11 +134,15 @@ function Update:Install()
     self:Done()
 end
 
+function Update:Discard()
+    for _, s in ipairs(self.staged) do pcall(FileHelper.DeleteFile, s.staged) end
+    self.staged = {}
+end
+
 function Update:Fail(reason)
     if self.failed or self.finished then return end
     self.failed = true
-    for _, s in ipairs(self.staged) do pcall(FileHelper.DeleteFile, s.staged) end
-    self.staged = {}
+    self:Discard()
     Log.Warning(string.format("update: failed: %s; the installed copy (version %d) runs", reason, self.installed or -1))
     self.view = self.view or View.Show("")
     self.view:Finish("Update failed: " .. reason, M.messageSeconds)
@@ -145,6 +152,7 @@ end
 function Update:Done()
     if self.finished then return end
     self.finished = true
+    if self.onQuit then ZenloHelper.onAppQuit = ZenloHelper.onAppQuit - self.onQuit end
     self.onDone()
     -- The frame after the lobby opened is its first one (start-up is measured up to this line).
     Scheduler.Timeout(function() print("launcher: lobby first frame") end)

@@ -60,6 +60,9 @@ end
 
 -- Leaves only the title line, saying what happened, and goes after some seconds.
 function View:Finish(message, seconds)
+    -- A reason may be long: the line takes the whole band, smaller, wrapped.
+    place(self.title.transform, V2(0, 0), V2(1, 0), V2(0.5, 0), V2(-40, 160), V2(0, 10))
+    self.title.fontSize = 24
     self.title.text = message
     self.bar:SetActive(false)
     self.line.text = ""
