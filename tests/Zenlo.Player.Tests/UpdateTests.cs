@@ -71,6 +71,10 @@ public sealed class UpdateTests : IDisposable
     public void A_newer_copy_is_downloaded_checked_and_run_and_the_next_start_finds_it_up_to_date()
     {
         using TestGameServer server = Serve(DownloadTree);
+        // A script an earlier download brought and the new copy no longer has: it must not shadow the built-in one.
+        string stale = Path.Combine(Installed, "Lua", "Game", "DemoGame", "duel.lua");
+        Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
+        File.WriteAllText(stale, "error('a stale script ran')");
 
         var r = Play("placed 'Badge", "--test-server", server.Url);
         AssertInOrder(r,
@@ -79,12 +83,14 @@ public sealed class UpdateTests : IDisposable
             "update: downloading DemoGame_Mainfest (21 bytes)",
             "update: downloading Game/DemoGame/demogame.awb",
             "update: 100% after Lua/Game/DemoGame/main.lua",
+            "update: removed Lua/Game/DemoGame/duel.lua, which the new copy does not list",
             "update: DemoGame version 2 installed",
             "Game Resources Version: 2",
             "DemoGame: scripts from the download; game DemoGame version 2",
             "launcher: lobby first frame",
             "placed 'Badge v2(Clone)'");
         Assert.DoesNotContain("[warning] update", r.Output);
+        Assert.DoesNotContain("a stale script ran", r.Output + r.Error);
         // Exactly the served files, byte for byte: no temporary file stayed.
         AssertSameFiles(Files(DownloadTree).Where(f => !f.Key.StartsWith('.')).ToDictionary(), Files(Installed));
 

@@ -129,9 +129,39 @@ function Update:Install()
     end)
     if not ok then return self:Fail("the files cannot be put in place: " .. tostring(err)) end
     self.staged = {}
+    self:Prune()
     say(string.format("%s version %d installed", self.game, self.info.version))
     self.view:Finish(string.format("%s updated to version %d", self.game, self.info.version), M.messageSeconds / 2)
     self:Done()
+end
+
+-- The last parts of the paths of a C# array (read with GetValue: arrays take no [i] from scripts).
+local function names(array)
+    local out = {}
+    for i = 0, array.Length - 1 do out[#out + 1] = array:GetValue(i):match("[^/\\]+$") end
+    return out
+end
+
+-- Files of an earlier copy that the new one no longer lists would still shadow the built-in ones: they go.
+function Update:Prune()
+    local listed = {}
+    for _, file in ipairs(self.info.files) do listed[file.path] = true end
+    local function walk(relative, depth)
+        local dir = self.root .. "/" .. relative
+        for _, name in ipairs(names(FileHelper.GetFiles(dir))) do
+            local path = relative .. "/" .. name
+            if not listed[path] then
+                local ok = pcall(FileHelper.DeleteFile, dir .. "/" .. name)
+                say((ok and "removed " or "cannot remove ") .. path .. ", which the new copy does not list")
+            end
+        end
+        if depth >= 16 then return end
+        for _, name in ipairs(names(FileHelper.GetDirectories(dir))) do walk(relative .. "/" .. name, depth + 1) end
+    end
+    for _, folder in ipairs({ "Game/" .. self.game, "Lua/Game/" .. self.game }) do
+        local ok, err = pcall(walk, folder, 1)
+        if not ok then say("cannot look through " .. folder .. ": " .. tostring(err)) end
+    end
 end
 
 function Update:Discard()
