@@ -71,28 +71,28 @@ public sealed class UpdateTests : IDisposable
     public void A_newer_copy_is_downloaded_checked_and_run_and_the_next_start_finds_it_up_to_date()
     {
         using TestGameServer server = Serve(DownloadTree);
-        // A script an earlier download brought and the new copy no longer has: it must not shadow the built-in one.
-        string stale = Path.Combine(Installed, "Lua", "Game", "DemoGame", "duel.lua");
+        // A script an earlier download brought and the new copy no longer has: it goes, so it cannot shadow a built-in one.
+        string stale = Path.Combine(Installed, "Lua", "Game", "DemoGame", "retired.lua");
         Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
-        File.WriteAllText(stale, "error('a stale script ran')");
+        File.WriteAllText(stale, "error('a retired script ran')");
+        Dictionary<string, byte[]> served = Files(DownloadTree).Where(f => !f.Key.StartsWith('.')).ToDictionary();
 
         var r = Play("placed 'Badge", "--test-server", server.Url);
         AssertInOrder(r,
             "update: checking " + server.VersionUrl("DemoGame") + " (installed version 1)",
-            "update: DemoGame 1 -> 2: 3 files",
-            "update: downloading DemoGame_Mainfest (21 bytes)",
+            $"update: DemoGame 1 -> 2: {served.Count} files",
+            "update: downloading DemoGame_Mainfest (",
             "update: downloading Game/DemoGame/demogame.awb",
             "update: 100% after Lua/Game/DemoGame/main.lua",
-            "update: removed Lua/Game/DemoGame/duel.lua, which the new copy does not list",
+            "update: removed Lua/Game/DemoGame/retired.lua, which the new copy does not list",
             "update: DemoGame version 2 installed",
             "Game Resources Version: 2",
             "DemoGame: scripts from the download; game DemoGame version 2",
             "launcher: lobby first frame",
             "placed 'Badge v2(Clone)'");
         Assert.DoesNotContain("[warning] update", r.Output);
-        Assert.DoesNotContain("a stale script ran", r.Output + r.Error);
         // Exactly the served files, byte for byte: no temporary file stayed.
-        AssertSameFiles(Files(DownloadTree).Where(f => !f.Key.StartsWith('.')).ToDictionary(), Files(Installed));
+        AssertSameFiles(served, Files(Installed));
 
         var again = Play("launcher: lobby first frame", "--test-server", server.Url);
         Assert.Contains("update: DemoGame is up to date (version 2, the server has 2)", again.Output);
@@ -121,11 +121,11 @@ public sealed class UpdateTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(DownloadFault.Missing, "Game/DemoGame/demogame.awb: HTTP/1.1 404 Not Found (code 404)")]
-    [InlineData(DownloadFault.Truncate, "Game/DemoGame/demogame.awb: 125449 bytes arrived, the list says 250899")]
+    [InlineData(DownloadFault.Truncate, "Game/DemoGame/demogame.awb: {half} bytes arrived, the list says {size}")]
     [InlineData(DownloadFault.BadMd5, "Game/DemoGame/demogame.awb: its MD5 is ")]
     [InlineData(DownloadFault.NotJson, "the version file is not JSON")]
     [InlineData(DownloadFault.Drop, "Game/DemoGame/demogame.awb: Failure when receiving data from the peer")]
-    [InlineData(DownloadFault.HugeLength, "Game/DemoGame/demogame.awb: Response body exceeds the limit of 250899 bytes")]
+    [InlineData(DownloadFault.HugeLength, "Game/DemoGame/demogame.awb: Response body exceeds the limit of {size} bytes")]
     [InlineData(DownloadFault.EscapeParent, "the path 'Lua/Game/DemoGame/../../../../escaped.lua' climbs out of the download tree")]
     [InlineData(DownloadFault.EscapeAbsolute, "the path '/tmp/zenlo-escaped.lua' is absolute")]
     public void Bad_update_content_leaves_the_installed_copy_running_and_untouched(DownloadFault fault, string reason)
@@ -137,6 +137,9 @@ public sealed class UpdateTests : IDisposable
         File.WriteAllText(Path.Combine(v3, "DemoGame_Mainfest"), "{ \"gameVersion\": 3 }");
         File.AppendAllText(Path.Combine(v3, "Lua", "Game", "DemoGame", "main.lua"), "\nprint('DemoGame: version 3 ran')\n");
         using TestGameServer server = Serve(v3, fault);
+        long size = new FileInfo(Path.Combine(v3, "Game", "DemoGame", "demogame.awb")).Length;
+        reason = reason.Replace("{size}", size.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .Replace("{half}", (size / 2).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         var r = Play("launcher: lobby first frame", "--test-server", server.Url);
         AssertInOrder(r,

@@ -1,9 +1,10 @@
 -- The update check before the game starts: asks the update server (the test server given with --test-server)
 -- for the game's version file and, when it lists a newer copy, downloads its files into the downloaded-assets
--- tree, with a progress bar on screen. Each file is fetched under a temporary name and checked by size and MD5; only once the whole set is
--- there and checked are the files renamed into place, the version file last. Whatever fails, nothing partial
--- stays, the installed copy runs, and the reason is shown and logged. The asset index and the shared part are
--- read once per process (by the first PrepareAssets), so this must end before the game is prepared.
+-- tree with a progress bar on screen. Each file is fetched under a temporary name and checked by size and MD5;
+-- only once the whole set is there and checked are the files renamed into place, the version file last.
+-- Whatever fails, nothing partial stays, the installed copy runs, and the reason is shown and logged. The asset
+-- index and the shared part are read once per process (by the first PrepareAssets), so this ends before the
+-- game is prepared.
 local FileHelper = CS.Zenlo.FileHelper
 local GameManager = CS.Zenlo.GameManager
 local ZenloHelper = CS.Zenlo.ZenloHelper
