@@ -3,7 +3,7 @@ using Zenlo.TestServer;
 
 namespace Zenlo.Player.Tests;
 
-/// <summary>The update in a real window: its progress while it runs, and the newer copy's badge once it is installed.</summary>
+/// <summary>The update in a real window: its progress while it runs, the reason when it fails, and the newer copy's badge once it is installed.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class UpdateWindowTests : IDisposable
 {
@@ -25,7 +25,8 @@ public sealed class UpdateWindowTests : IDisposable
         return path;
     }
 
-    private static bool Near(Color32 c, int r, int g, int b) => Math.Abs(c.r - r) <= 20 && Math.Abs(c.g - g) <= 20 && Math.Abs(c.b - b) <= 20;
+    private static bool Near(Color32 c, int r, int g, int b, int tolerance = 20)
+        => Math.Abs(c.r - r) <= tolerance && Math.Abs(c.g - g) <= tolerance && Math.Abs(c.b - b) <= tolerance;
 
     [XvfbFact]
     public void A_slow_download_shows_its_progress_and_quitting_during_it_leaves_nothing_behind()
@@ -47,6 +48,32 @@ public sealed class UpdateWindowTests : IDisposable
         // Neither the file being fetched nor those already checked stay after the quit.
         string installed = Path.Combine(m_Dir, "upd");
         Assert.Empty(Directory.Exists(installed) ? Directory.GetFiles(installed, "*", SearchOption.AllDirectories) : []);
+    }
+
+    [XvfbFact]
+    public void A_failed_update_says_so_on_screen_over_the_lobby()
+    {
+        string shotPath = ShotPath("update-failed");
+        using TestGameServer server = Serve();
+        server.Fault = DownloadFault.Missing;
+        var r = PlayerProcess.RunUnderXvfb("--frames", "120", "--data-dir", m_Dir, "--test-server", server.Url, "--screenshot", shotPath);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        Assert.Contains("[warning] update: failed: Game/DemoGame/demogame.awb: HTTP/1.1 404 Not Found", r.Output);
+        Assert.Contains("lobby: home opened", r.Output);
+
+        Screenshot shot = Screenshot.Load(shotPath);
+        // The band (y 290 to 470 from the bottom; darker than the stage's background) stays, with the reason in
+        // white across its middle, where the demo stage has nothing white.
+        Color32 band = shot.Mean(10, 300, 3);
+        Assert.True(Near(band, 14, 16, 33, 8), $"the band at (10, 300) is {band}; see {shotPath}");
+        int white = 0;
+        for (int y = 300; y < 420; y += 2)
+            for (int x = 20; x < 700; x += 2)
+            {
+                Color32 c = shot.Mean(x, y, 0);
+                if (c.r > 220 && c.g > 220 && c.b > 220) white++;
+            }
+        Assert.True(white > 200, $"only {white} white pixels of text in the band; see {shotPath}");
     }
 
     [XvfbFact]
