@@ -3596,6 +3596,12 @@ function T_Zenlo_FileHelper.MakeDirs(path, pathIsFile, createNew) end
 ---@param overwrite boolean
 function T_Zenlo_FileHelper.CopyFile(from, to, overwrite) end
 
+--- Renames a file (within one volume, at once: readers see the old file or the new one, never half of either), creating the target's directory first. Without overwrite an existing target is an error.
+---@param from string
+---@param to string
+---@param overwrite boolean
+function T_Zenlo_FileHelper.MoveFile(from, to, overwrite) end
+
 --- The file's size in bytes; 0 when it does not exist.
 ---@param path string
 ---@return integer
@@ -3627,6 +3633,15 @@ function T_Zenlo_FileHelper.HttpRequest(url, timeoutSeconds) end
 ---@param onError? fun(a1: integer, a2: string) default nil
 ---@param onDownloadedBytes? fun(a1: integer) default nil
 function T_Zenlo_FileHelper.Download(url, path, onComplete, onError, onDownloadedBytes) end
+
+--- FileHelper.Download of a file whose size is known beforehand (from a file list): a body announced or running longer than maxBytes fails the download at once and leaves no partial file, instead of filling the disk up to the general limit first.
+---@param url string
+---@param path string
+---@param maxBytes integer
+---@param onComplete? fun() default nil
+---@param onError? fun(a1: integer, a2: string) default nil
+---@param onDownloadedBytes? fun(a1: integer) default nil
+function T_Zenlo_FileHelper.DownloadAtMost(url, path, maxBytes, onComplete, onError, onDownloadedBytes) end
 
 --- Re-binds the shaders of loaded effects and models to the runtime's shaders of the same name, on its first frame, for every renderer below its object (inactive ones included).
 ---@class CS.Zenlo.FixShaderMiss: CS.Zenlo.Engine.Behaviour
