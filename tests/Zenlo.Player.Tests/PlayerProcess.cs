@@ -51,7 +51,7 @@ internal static class PlayerProcess
 
     /// <summary>
     /// Runs the player under Xvfb and runs <paramref name="actions"/> (shell lines of xdotool commands; <c>$window</c>
-    /// is the player's window) once the player has printed a line containing <paramref name="readyText"/> and half a
+    /// is the player's window, <c>$out</c> the file its output goes to) once the player has printed a line containing <paramref name="readyText"/> and half a
     /// second more has passed: on a loaded machine the boot may take longer than any fixed wait.
     /// </summary>
     public static Result RunUnderXvfbActingWhenReady(string readyText, string actions, params string[] args)
