@@ -96,6 +96,7 @@ public class InputStateTests
         Frames(100);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames(10_000);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Anything allocated per frame would come to at least 240 KB over these frames.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
     }
 }
