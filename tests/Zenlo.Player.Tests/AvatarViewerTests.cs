@@ -8,16 +8,24 @@ public class AvatarViewerTests
     private static readonly string s_Captures = Path.Combine(PlayerProcess.ProgramDirectory, "captures");
 
     // Window pixels from the top-left for xdotool: the home's "Avatars" button, the viewer's "Top" button.
-    // Clicks act once the lobby (then the viewer) says it is up, and hold the button a second: mouse buttons are
-    // sampled once a frame, and a frame on a busy machine can outlast a short click.
-    private const string OpenViewer = """
-        xdotool mousemove --window "$window" 593 136 mousedown 1 && sleep 1 && xdotool mouseup 1
+    // Clicks act once the lobby (then the viewer) says it is up. Mouse buttons are sampled once a frame, and the
+    // first frames of a view on a busy machine can outlast any fixed hold: the button stays down until the
+    // launcher's once-a-second tick has been printed twice more, so whole frames saw it held.
+    private const string HoldUntilTwoTicks = """
+        n=$(grep -c 'launcher: tick' "$out"); i=0
+        while [ $i -lt 300 ] && [ "$(grep -c 'launcher: tick' "$out")" -le $((n + 1)) ]; do sleep 0.1; i=$((i + 1)); done
+        xdotool mouseup 1
+        """;
+    private const string OpenViewer = $"""
+        xdotool mousemove --window "$window" 593 136 mousedown 1
+        {HoldUntilTwoTicks}
         i=0; while [ $i -lt 300 ] && ! grep -qF 'lobby: avatars opened' "$out"; do sleep 0.1; i=$((i + 1)); done
         sleep 1
         """;
-    private const string SwapTop = """
+    private const string SwapTop = $"""
 
-        xdotool mousemove --window "$window" 300 1218 mousedown 1 && sleep 1 && xdotool mouseup 1
+        xdotool mousemove --window "$window" 300 1218 mousedown 1
+        {HoldUntilTwoTicks}
         sleep 1
         """;
 
