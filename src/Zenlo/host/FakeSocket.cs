@@ -95,13 +95,28 @@ public sealed partial class FakeSocket
         Log.Info("trem SetConf userList = " + string.Join(",", userList) + " isAdmin=" + isAdmin);
     }
 
-    /// <summary>Stores the sinks and checks every 0.01 s whether a poll is due.</summary>
+    /// <summary>Stores the sinks and checks every 0.01 s whether a poll is due (one check, however often it is called).</summary>
     public void Init(OnSocketMessageDelegate? onSocketMessage, OnMessageDelegate? onMessage)
     {
         m_onSocketMessage = onSocketMessage;
         m_onMessage = onMessage;
         m_CheckPost ??= CheckPost;
+        // A game that starts again (a new table, a restart) must not add a second check beside the first.
+        if (m_CheckTask > 0) Scheduler.Remove(ref m_CheckTask);
         m_CheckTask = Scheduler.Interval(m_CheckPost, 0.01f);
+    }
+
+    /// <summary>
+    /// Stops polling and drops the sinks: a game that leaves its table hears nothing more, and a poll under way
+    /// delivers nowhere. <see cref="Init"/> and <see cref="Start"/> begin again.
+    /// </summary>
+    public void Stop()
+    {
+        if (m_CheckTask > 0) Scheduler.Remove(ref m_CheckTask);
+        m_CheckTask = 0;
+        _needNewPost = false;
+        m_onSocketMessage = null;
+        m_onMessage = null;
     }
 
     /// <summary>Marks a poll as due.</summary>
