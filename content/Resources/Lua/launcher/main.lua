@@ -85,14 +85,30 @@ end
 
 -- On a hot reload (--watch) the launcher restarts with fresh copies of its modules and the game's. The handler
 -- is subscribed once per Lua state and always stops the instance that is running.
+-- Objects the launcher's session makes (those active when it stops); none may outlive a stop. Destroys land at
+-- the end of the frame, so they are looked for a moment later.
+local SESSION_OBJECTS = { "Lobby UI(Clone)", "Lobby Effects Camera", "Glints", "LobbyEffects", "Toasts", "AudioManager", "DuelScreen", "Badge(Clone)" }
+
+local function leftBehind()
+    local left = {}
+    for _, name in ipairs(SESSION_OBJECTS) do
+        if CS.Zenlo.Engine.GameObject.Find(name) then left[#left + 1] = name end
+    end
+    return left
+end
+
 local function restart()
     local running = rawget(_G, "__launcherRunning")
     if running then running.Stop() end
     for name in pairs(package.loaded) do
         if name:find("^launcher%.") or name:find("^Game%.") then package.loaded[name] = nil end
     end
-    print("launcher: restarting")
-    require("launcher.main").Start()
+    -- Next frame, once the stopped session's objects are gone.
+    Scheduler.Timeout(function()
+        local left = leftBehind()
+        print("launcher: restarting" .. (#left > 0 and (" with " .. table.concat(left, ", ") .. " left behind") or " on a clean slate"))
+        require("launcher.main").Start()
+    end, 0.1)
 end
 
 function M.WatchReloads()

@@ -80,7 +80,7 @@ end
 function M.Roll(byTimer)
     if not M.myTurn then return false end
     endTurn()
-    if byTimer then show("time is up: rolled for you") end
+    if byTimer then show("time is up: rolled for you") else print("duel: you rolled the die") end
     heard()
     toHost("sendGameSocketMessage", { msg_type = ROLL, content = base64('{"action":"roll"}'), game_type = 300 })
     return true
@@ -229,7 +229,8 @@ end
 
 -- Watches for the server going quiet while the game waits on it, and for the back key.
 local function watch()
-    if Input.GetKeyDown(KeyCode.Escape) then
+    -- On release, as the back key is taken everywhere: the lobby coming back must not see it too.
+    if Input.GetKeyUp(KeyCode.Escape) then
         M.Leave(nil)
         return
     end

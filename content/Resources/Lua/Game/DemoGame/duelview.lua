@@ -161,7 +161,7 @@ end
 function View:Result(verdict, lines, won)
     self:CloseResult()
     local dialog = UIB.Image(self.root, "Result", Color(0.91, 0.93, 0.96, 1), true)
-    UIB.Place(dialog, { 0.5, 0.5 }, { 0.5, 0.5 }, { 0.5, 0.5 }, { 560, 440 }, { 0, 60 })
+    UIB.Place(dialog, { 0.5, 0.5 }, { 0.5, 0.5 }, { 0.5, 0.5 }, { 560, 440 }, { 0, -150 })
     local _, title = UIB.Label(dialog, "Verdict", verdict, 48, Color(0.1, 0.14, 0.2, 1))
     UIB.Place(title.gameObject, { 0, 1 }, { 1, 1 }, { 0.5, 1 }, { 0, 80 }, { 0, -20 })
     local _, totals = UIB.Label(dialog, "Totals", table.concat(lines, "\n"), 26, Color(0.2, 0.25, 0.35, 1))

@@ -95,8 +95,8 @@ end
 
 -- Takes down every effect object: the overlay canvas (with running bursts), the glints and their camera.
 function M.Stop()
-    for _, c in ipairs({ M.canvas, M.glints, M.camera }) do
-        if c and E.EngineObject.IsAlive(c) then E.EngineObject.Destroy(c.gameObject) end
+    for _, c in pairs({ canvas = M.canvas, glints = M.glints, camera = M.camera }) do
+        if E.EngineObject.IsAlive(c) then E.EngineObject.Destroy(c.gameObject) end
     end
     M.canvas, M.glints, M.camera = nil, nil, nil
 end

@@ -1,0 +1,85 @@
+using Zenlo.TestServer;
+
+namespace Zenlo.Player.Tests;
+
+/// <summary>The built-in launcher's lobby and its dice duel, headless: a lost game server and a hot reload.</summary>
+public sealed class LobbyGameTests : IDisposable
+{
+    private readonly string m_Dir = Path.Combine(Path.GetTempPath(), "zenlo-lobby-" + Guid.NewGuid().ToString("N"));
+
+    public LobbyGameTests() => Directory.CreateDirectory(m_Dir);
+
+    public void Dispose() => Directory.Delete(m_Dir, true);
+
+    internal static int FreePort()
+    {
+        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    [Fact]
+    public void A_server_that_goes_away_mid_game_is_noticed_and_the_player_is_back_in_the_lobby()
+    {
+        var server = new TestGameServer(FreePort(), log: static _ => { });
+        server.Start();
+        try
+        {
+            PlayerProcess.Result r = PlayerProcess.RunWithSteps(
+            [
+                ("duel: round 1: you to roll", server.Dispose),
+                ("launcher: back in the lobby", PlayerProcess.InterruptCurrent),
+            ], "--headless", "--fixed-delta", "0.02", "--frames", "100000000", "--data-dir", m_Dir, "--test-server", server.Url, "--open", "DemoGame");
+
+            Assert.True(r.ExitCode is 0 or 130, r.ToString());
+            string output = r.Output;
+            int lost = output.IndexOf("duel: the game server is not answering", StringComparison.Ordinal);
+            Assert.True(lost > output.IndexOf("duel: round 1: you to roll", StringComparison.Ordinal), r.ToString());
+            Assert.Contains("launcher: back in the lobby (The game server stopped answering)", output);
+            Assert.Contains("toast: The game server stopped answering", output);
+            // The harness's failed polls are warnings, not errors, and nothing else went wrong.
+            Assert.DoesNotContain("[error]", output);
+        }
+        finally { server.Dispose(); }
+    }
+
+    [Fact]
+    public void A_hot_reload_stops_the_lobby_and_the_game_and_starts_them_again_on_a_clean_slate()
+    {
+        // A copy of the content, so that saving one of its scripts touches nothing other tests read.
+        string content = Path.Combine(m_Dir, "content");
+        CopyTree(Path.Combine(PlayerProcess.ProgramDirectory, "content"), content);
+        string shop = Path.Combine(content, "Resources", "Lua", "launcher", "lobby", "shop.lua");
+        using var server = new TestGameServer(FreePort(), log: static _ => { });
+        server.Start();
+
+        PlayerProcess.Result r = PlayerProcess.RunWithSteps(
+        [
+            ("duel: round 1: you to roll", () => File.AppendAllText(shop, "\n-- saved again\n")),
+            ("launcher: restarting", () => { }),
+            ("lobby: home opened", () => { }),
+            ("duel: round 1: you to roll", PlayerProcess.InterruptCurrent),
+        ], "--headless", "--fixed-delta", "0.02", "--frames", "100000000", "--data-dir", Path.Combine(m_Dir, "data"),
+           "--content", content, "--watch", "--test-server", server.Url, "--open", "DemoGame");
+
+        Assert.True(r.ExitCode is 0 or 130, r.ToString());
+        string output = r.Output;
+        Assert.Contains("launcher: stopped", output);
+        Assert.Contains("launcher: restarting on a clean slate", output);
+        int restart = output.IndexOf("launcher: restarting", StringComparison.Ordinal);
+        Assert.True(output.IndexOf("lobby: home opened", restart, StringComparison.Ordinal) > restart, r.ToString());
+        Assert.True(output.IndexOf("launcher: DemoGame opened", restart, StringComparison.Ordinal) > restart, r.ToString());
+        Assert.DoesNotContain("[error]", output);
+    }
+
+    private static void CopyTree(string from, string to)
+    {
+        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}
