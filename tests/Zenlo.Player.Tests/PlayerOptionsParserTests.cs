@@ -38,7 +38,7 @@ public class PlayerOptionsParserTests
     [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
     [InlineData(new[] { "--open", "DemoGame:5" }, "seat count from 2 to 4")]
     [InlineData(new[] { "--open", "../Game" }, "seat count from 2 to 4")]
-    [InlineData(new[] { "--open", "" }, "seat count from 2 to 4")]
+    [InlineData(new[] { "--open", "Demo Game" }, "seat count from 2 to 4")]
     [InlineData(new[] { "stray" }, "unexpected argument 'stray'")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--frames", "--headless" }, "--frames needs a value")]

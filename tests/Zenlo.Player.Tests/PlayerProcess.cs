@@ -147,7 +147,6 @@ internal static class PlayerProcess
         var output = new System.Text.StringBuilder();
         int next = 0;
         using Process p = new() { StartInfo = info };
-        s_StepProcess = p;
         p.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null) return;
@@ -158,6 +157,7 @@ internal static class PlayerProcess
             }
         };
         p.Start();
+        s_StepProcessId = p.Id;
         p.StandardInput.Close();
         p.BeginOutputReadLine();
         Task<string> stderr = p.StandardError.ReadToEndAsync();
@@ -173,14 +173,13 @@ internal static class PlayerProcess
 
     // The run of RunWithSteps under way: its steps run on the output reader's thread. Window and player tests run
     // one class at a time, so there is one at most.
-    private static volatile Process? s_StepProcess;
+    private static volatile int s_StepProcessId;
 
     /// <summary>A step of <see cref="RunWithSteps"/> that ends the run as Ctrl-C would (SIGINT to the player).</summary>
     public static void InterruptCurrent()
     {
-        if (s_StepProcess is not { HasExited: false } p) return;
-        using var kill = Process.Start("kill", ["-INT", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        kill.WaitForExit();
+        using var kill = Process.Start("kill", ["-INT", s_StepProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill?.WaitForExit();
     }
 
     private static ProcessStartInfo StartInfo(string[] command)
