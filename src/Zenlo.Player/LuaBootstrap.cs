@@ -6,7 +6,7 @@ namespace Zenlo.Player;
 
 /// <summary>
 /// The product's boot step: installs the UI toolkit, sets up an empty scene with a main camera (nothing with --no-demo;
-/// the C# demo stage behind the built-in launcher with --demo-stage), then creates the boot object with
+/// the C# demo stage alone, without scripts, with --demo-stage), then creates the boot object with
 /// <see cref="Main"/>, which builds the Lua environment and runs the launcher script.
 /// </summary>
 public sealed class LuaBootstrap : IPlayerBootstrap
@@ -23,11 +23,14 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         if (Host.HostSetup.Install(context.Options) is { } sessionLog) Application.quitting += sessionLog.Dispose;
         Tools.DebugTools.Install(context);
         // The product's demo is the launcher's content: the lobby and its games draw on an empty scene. The C# demo
-        // stage is kept for rendering checks (--demo-stage); with --no-demo there is nothing at all (a launcher that
-        // builds its whole scene, cameras included).
-        if (context.Options.NoDemo) { }
-        else if (context.Options.DemoStage && context.Options.LauncherPath is null) new Demo.DemoBootstrap().Boot(context);
-        else EmptyScene.Create();
+        // stage is kept, alone, for the engine's rendering checks (--demo-stage); with --no-demo there is nothing at
+        // all (a launcher that builds its whole scene, cameras included).
+        if (context.Options.DemoStage && context.Options.LauncherPath is null)
+        {
+            new Demo.DemoBootstrap().Boot(context);
+            return;
+        }
+        if (!context.Options.NoDemo) EmptyScene.Create();
         GameManager.openAtStart = context.Options.OpenGame ?? "";
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
         // A game's own modules may sit beside its launcher; require looks there after its usual places.

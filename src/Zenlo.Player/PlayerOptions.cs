@@ -28,7 +28,7 @@ public sealed record PlayerOptions
     public string? AssetsPath { get; init; }
     /// <summary>Boot without the demo stage (its cameras, objects and overlays): for launchers that build their own scene.</summary>
     public bool NoDemo { get; init; }
-    /// <summary>Draw the engine's C# demo stage (cube, sprites, ribbon, overlays) behind the built-in launcher's lobby.</summary>
+    /// <summary>Boot the engine's C# demo stage (cube, sprites, ribbon, overlays) alone, without the launcher: rendering checks.</summary>
     public bool DemoStage { get; init; }
     /// <summary>A game of the lobby's list the built-in launcher opens at start, as a tap on it would ("DemoGame", "DemoGame:3").</summary>
     public string? OpenGame { get; init; }

@@ -25,7 +25,7 @@ public static class PlayerOptionsParser
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
           --fail-on-error     exit with code 3 when the run logged an error
           --no-demo           boot without any scene (for launchers that build their own, cameras included)
-          --demo-stage        draw the C# demo stage (cube, sprites, ribbon) behind the lobby
+          --demo-stage        boot the C# demo stage (cube, sprites, ribbon) alone, without scripts
           --open GAME[:SEATS] open a game of the lobby's list at start (e.g. DemoGame:3)
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)

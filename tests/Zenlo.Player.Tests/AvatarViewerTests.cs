@@ -9,8 +9,8 @@ public class AvatarViewerTests
 
     // Window pixels from the top-left for xdotool: the home's "Avatars" button, the viewer's "Top" button.
     // The lobby comes up from its bundle after the window: leave it time on a busy machine before clicking.
-    private const string OpenViewer = "sleep 3\nxdotool mousemove --window \"$window\" 593 136 mousedown 1 && sleep 0.25 && xdotool mouseup 1\nsleep 3";
-    private const string SwapTop = "\nxdotool mousemove --window \"$window\" 300 1218 mousedown 1 && sleep 0.25 && xdotool mouseup 1\nsleep 1";
+    private const string OpenViewer = "sleep 3\nxdotool mousemove --window \"$window\" 593 136 mousedown 1 && sleep 0.7 && xdotool mouseup 1\nsleep 3";
+    private const string SwapTop = "\nxdotool mousemove --window \"$window\" 300 1218 mousedown 1 && sleep 0.7 && xdotool mouseup 1\nsleep 1";
 
     // The boy's and the girl's chests, in logical pixels from the bottom-left.
     private const int BoyX = 185, GirlX = 535, ChestY = 720;

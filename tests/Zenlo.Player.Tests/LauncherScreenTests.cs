@@ -63,10 +63,10 @@ public class LauncherScreenTests
     [XvfbFact(NeedsPointer = true)]
     public void Settings_blur_what_lies_behind_them_and_escape_restores_it()
     {
-        string click = $"xdotool mousemove --window \"$window\" {SettingsX} {1280 - SettingsY} mousedown 1 && sleep 0.25 && xdotool mouseup 1";
+        string click = $"xdotool mousemove --window \"$window\" {SettingsX} {1280 - SettingsY} mousedown 1 && sleep 0.7 && xdotool mouseup 1";
         Screenshot before = Run("blur-before", "");
         Screenshot open = Run("blur-open", click);
-        Screenshot closed = Run("blur-closed", click + "\nsleep 2\nxdotool keydown Escape && sleep 0.15 && xdotool keyup Escape");
+        Screenshot closed = Run("blur-closed", click + "\nsleep 2\nxdotool keydown Escape && sleep 0.7 && xdotool keyup Escape");
 
         float sharp = before.Sharpness(BandX0, BandY0, BandX1, BandY1);
         float blurred = open.Sharpness(BandX0, BandY0, BandX1, BandY1);

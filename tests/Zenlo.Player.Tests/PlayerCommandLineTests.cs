@@ -66,7 +66,7 @@ public class PlayerCommandLineTests
         Directory.CreateDirectory(content);
         try
         {
-            PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "3", "--content", content);
+            PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "3", "--content", content, "--demo-stage");
             Assert.True(r.ExitCode == 0, r.ToString());
             Assert.Contains("[warning] Demo texture", r.Output);
         }

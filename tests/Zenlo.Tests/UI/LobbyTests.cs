@@ -88,7 +88,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("Home", Shown());
         Assert.Equal("home opened", Printed());
         Assert.Equal(MaskMode.CameraBlur, m_Root.maskMode);
-        Text title = m_Root.Entities[0].view.transform!.Find("Title")!.GetComponent<Text>()!;
+        Text title = m_Root.Entities[0].view.transform!.Find("Band/Title")!.GetComponent<Text>()!;
         Assert.Equal("Zenlo lobby · core 6", title.text);
         Assert.Empty(m_Env.Errors);
     }
@@ -101,7 +101,8 @@ public sealed class LobbyTests : IDisposable
         CameraBlur blur = m_Root.blurCamera!.GetComponent<CameraBlur>()!;
         Assert.True(blur.enabled);
         Assert.Same(m_Root.blurCamera, m_Root.Entities[0].container!.GetComponent<Canvas>()!.worldCamera);
-        Click(360, 660);
+        // The sound switch, left of its volume slider below the music row.
+        Click(235, 605);
         Assert.Equal("Settings pressed | settings opened | sound off", Printed().Replace("home opened | ", ""));
         Back();
         Assert.Equal("Home", Shown());
@@ -171,7 +172,7 @@ public sealed class LobbyTests : IDisposable
         Step();
         m_Env.Host.Input.SetKey(KeyCode.L, false);
         Step(3);
-        Transform lists = m_Root.Entities[0].view.transform!.Find("Lists")!;
+        Transform lists = m_Root.Entities[0].view.transform!.Find("Band/Lists")!;
         Assert.True(lists.gameObject.activeInHierarchy);
         ScrollList chat = lists.Find("Chat/Content")!.GetComponent<ScrollList>()!;
         Assert.Equal(14, chat.children.Count);
