@@ -30,10 +30,10 @@ public sealed class LobbyGameTests : IDisposable
             PlayerProcess.Result r = PlayerProcess.RunWithSteps(
             [
                 ("duel: round 1: you to roll", server.Dispose),
-                ("launcher: back in the lobby", PlayerProcess.InterruptCurrent),
+                ("launcher: back in the lobby", PlayerProcess.TerminateCurrent),
             ], "--headless", "--fixed-delta", "0.02", "--frames", "100000000", "--data-dir", m_Dir, "--test-server", server.Url, "--open", "DemoGame");
 
-            Assert.True(r.ExitCode is 0 or 130, r.ToString());
+            Assert.True(r.ExitCode is 0 or 143, r.ToString());
             string output = r.Output;
             int lost = output.IndexOf("duel: the game server is not answering", StringComparison.Ordinal);
             Assert.True(lost > output.IndexOf("duel: round 1: you to roll", StringComparison.Ordinal), r.ToString());
@@ -60,11 +60,11 @@ public sealed class LobbyGameTests : IDisposable
             ("duel: round 1: you to roll", () => File.AppendAllText(shop, "\n-- saved again\n")),
             ("launcher: restarting", () => { }),
             ("lobby: home opened", () => { }),
-            ("duel: round 1: you to roll", PlayerProcess.InterruptCurrent),
+            ("duel: round 1: you to roll", PlayerProcess.TerminateCurrent),
         ], "--headless", "--fixed-delta", "0.02", "--frames", "100000000", "--data-dir", Path.Combine(m_Dir, "data"),
            "--content", content, "--watch", "--test-server", server.Url, "--open", "DemoGame");
 
-        Assert.True(r.ExitCode is 0 or 130, r.ToString());
+        Assert.True(r.ExitCode is 0 or 143, r.ToString());
         string output = r.Output;
         Assert.Contains("launcher: stopped", output);
         Assert.Contains("launcher: restarting on a clean slate", output);

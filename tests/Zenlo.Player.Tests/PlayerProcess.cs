@@ -175,10 +175,13 @@ internal static class PlayerProcess
     // one class at a time, so there is one at most.
     private static volatile int s_StepProcessId;
 
-    /// <summary>A step of <see cref="RunWithSteps"/> that ends the run as Ctrl-C would (SIGINT to the player).</summary>
-    public static void InterruptCurrent()
+    /// <summary>
+    /// A step of <see cref="RunWithSteps"/> that ends the run in order (SIGTERM to the player, exit code 143). Not
+    /// SIGINT: a test host started from a background shell job inherits SIGINT ignored.
+    /// </summary>
+    public static void TerminateCurrent()
     {
-        using var kill = Process.Start("kill", ["-INT", s_StepProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        using var kill = Process.Start("kill", ["-TERM", s_StepProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill?.WaitForExit();
     }
 

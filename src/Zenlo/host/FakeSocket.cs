@@ -53,6 +53,11 @@ public sealed partial class FakeSocket
     private bool _updateGameInfo;
     private Action? m_CheckPost;
     private int m_CheckTask;
+    private Action? m_RetryPoll;
+    private int m_RetryTask;
+
+    /// <summary>Seconds of game time before a failed poll is tried again (0: at once).</summary>
+    public static float failedPollDelay { get; set; } = 0.5f;
 
     /// <summary>The one instance.</summary>
     public static FakeSocket Get() => s_Instance ??= new FakeSocket();
@@ -113,7 +118,8 @@ public sealed partial class FakeSocket
     public void Stop()
     {
         if (m_CheckTask > 0) Scheduler.Remove(ref m_CheckTask);
-        m_CheckTask = 0;
+        if (m_RetryTask > 0) Scheduler.Remove(ref m_RetryTask);
+        m_CheckTask = m_RetryTask = 0;
         _needNewPost = false;
         m_onSocketMessage = null;
         m_onMessage = null;

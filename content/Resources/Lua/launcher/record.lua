@@ -1,6 +1,7 @@
 -- The player's dice duel record, kept on the device (persistent data) as a small JSON file. A damaged or foreign
 -- file counts as no record: the next result writes a good one.
-local json = require("rapidjson")
+-- Without the JSON module (a bare Lua environment) there is no record: nothing is read or written.
+local hasJson, json = pcall(require, "rapidjson")
 local Z = CS.Zenlo
 
 local M = { file = "duel_record.json" }
@@ -10,7 +11,7 @@ local function path() return Z.ZenloHelper.persistentDataPath .. "/" .. M.file e
 local function count(v) return math.type(v) == "integer" and v >= 0 and v or 0 end
 
 function M.Load()
-    local text = Z.FileHelper.ReadString(path())
+    local text = hasJson and Z.FileHelper.ReadString(path()) or nil
     local ok, data = false, nil
     if text then ok, data = pcall(json.decode, text) end
     if not ok or type(data) ~= "table" then data = {} end
@@ -23,7 +24,7 @@ function M.Add(verdict, total)
     r.played = r.played + 1
     if verdict == "win" then r.wins = r.wins + 1 elseif verdict == "loss" then r.losses = r.losses + 1 else r.draws = r.draws + 1 end
     if total > r.best then r.best = total end
-    Z.FileHelper.WriteString(path(), json.encode(r, { sort_keys = true }))
+    if hasJson then Z.FileHelper.WriteString(path(), json.encode(r, { sort_keys = true })) end
     return r
 end
 
