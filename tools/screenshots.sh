@@ -23,3 +23,5 @@ shoot lobby --frames 120 --fixed-delta 0.02
 shoot lobby-landscape --frames 120 --fixed-delta 0.02 --size 1280x720
 # The duel with four seats, a few turns in (the player's turns roll by the timer).
 shoot duel --frames 1500 --fixed-delta 0.02 --test-server "http://127.0.0.1:$port" --open DemoGame:4
+# The same duel played out: the result dialog.
+shoot duel-result --frames 2300 --fixed-delta 0.02 --test-server "http://127.0.0.1:$port" --open DemoGame:4

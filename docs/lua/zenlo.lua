@@ -2936,6 +2936,7 @@ function T_Zenlo_ExtensionMethod.SetLocalEulerAngles(t, x, y, z) end
 ---@field gameSeatIdList integer[] Game seat ids by user index.
 ---@field voiceSeatIdList integer[] Voice seat ids.
 ---@field seatInfo table<string, integer>
+---@field failedPollDelay number Seconds of game time before a failed poll is tried again (0: at once).
 ---@field pollDue boolean A poll is due (the next FakeSocket.CheckPost sends one).
 ---@field sessionId string "1" after the first good poll, else empty.
 ---@field DeliverTextMethod string The method names of the harness's two deliveries, as a session log writes them.
