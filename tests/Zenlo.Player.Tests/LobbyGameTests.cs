@@ -74,6 +74,39 @@ public sealed class LobbyGameTests : IDisposable
         Assert.DoesNotContain("[error]", output);
     }
 
+    // The lobby's "Stage show" entry against no module, a module that opens, and one whose Open fails.
+    private const string StageShowLauncher = """
+        local Games = require("launcher.lobby.games")
+        print("stage show opened: " .. tostring(Games.OpenStageShow()))
+        package.loaded["launcher.stageshow"] = { Open = function() print("stage show: open") end }
+        print("stage show opened: " .. tostring(Games.OpenStageShow()))
+        package.loaded["launcher.stageshow"] = { Open = function() error("no stage here") end }
+        print("stage show opened: " .. tostring(Games.OpenStageShow()))
+        CS.Zenlo.Engine.Application.Quit(0)
+        """;
+
+    [Fact]
+    public void The_stage_show_entry_opens_the_module_and_says_so_with_a_toast_when_it_is_missing_or_fails()
+    {
+        string launcher = Path.Combine(m_Dir, "stageshow.lua");
+        File.WriteAllText(launcher, StageShowLauncher);
+        PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "30", "--launcher", launcher, "--data-dir", m_Dir);
+        Assert.True(r.ExitCode == 0, r.ToString());
+        string[] expected =
+        [
+            "toast: The stage show is not installed", "stage show opened: false",
+            "stage show: open", "stage show opened: true",
+            "games: the stage show failed:", "toast: The stage show could not start", "stage show opened: false",
+        ];
+        int at = 0;
+        foreach (string line in expected)
+        {
+            int found = r.Output.IndexOf(line, at, StringComparison.Ordinal);
+            Assert.True(found >= 0, $"'{line}' missing or out of order in:\n{r}");
+            at = found;
+        }
+    }
+
     private static void CopyTree(string from, string to)
     {
         foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
