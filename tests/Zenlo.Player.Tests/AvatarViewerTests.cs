@@ -8,8 +8,8 @@ public class AvatarViewerTests
     private static readonly string s_Captures = Path.Combine(PlayerProcess.ProgramDirectory, "captures");
 
     // Window pixels from the top-left for xdotool: the home's "Avatars" button, the viewer's "Top" button.
-    // The lobby comes up from its bundle after the window: leave it time on a busy machine before clicking.
-    private const string OpenViewer = "sleep 3\nxdotool mousemove --window \"$window\" 593 136 mousedown 1 && sleep 0.7 && xdotool mouseup 1\nsleep 3";
+    // The clicks wait for the lobby's home (it comes up from its bundle after the window).
+    private const string OpenViewer = "sleep 1\nxdotool mousemove --window \"$window\" 593 136 mousedown 1 && sleep 0.7 && xdotool mouseup 1\nsleep 3";
     private const string SwapTop = "\nxdotool mousemove --window \"$window\" 300 1218 mousedown 1 && sleep 0.7 && xdotool mouseup 1\nsleep 1";
 
     // The boy's and the girl's chests, in logical pixels from the bottom-left.
@@ -20,7 +20,7 @@ public class AvatarViewerTests
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(actions, "--no-demo", "--frames", "900", "--screenshot", path);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("launcher: tick 1 at", actions, "--no-demo", "--frames", "900", "--screenshot", path);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: avatars opened", r.Output);

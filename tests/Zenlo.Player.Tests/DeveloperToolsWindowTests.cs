@@ -77,7 +77,7 @@ public class DeveloperToolsWindowTests : IDisposable
     {
         // F3 once; then Backspace now and then (held over a few frames) until the script saw the console closed.
         const string keys = """
-            xdotool keydown --window "$window" F3; sleep 0.2; xdotool keyup --window "$window" F3
+            xdotool keydown --window "$window" F3; sleep 0.7; xdotool keyup --window "$window" F3
             for i in $(seq 1 40); do
               sleep 1.5
               kill -0 "$player" 2>/dev/null || break

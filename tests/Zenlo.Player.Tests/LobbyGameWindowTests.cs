@@ -53,7 +53,7 @@ public sealed class LobbyGameWindowTests : IDisposable
         server.Start();
         string path = ShotPath("duel-result");
         string actions = OpenDuel + "\n" + string.Join("\n", Enumerable.Repeat(ClickRoll, 6));
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions,
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("launcher: tick 1 at", actions,
             "--frames", "1500", "--data-dir", m_Dir, "--test-server", server.Url, "--screenshot", path);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.Contains("games: Dice duel tapped", r.Output);
@@ -75,7 +75,7 @@ public sealed class LobbyGameWindowTests : IDisposable
         server.Start();
         string path = ShotPath("duel-escape");
         string actions = OpenDuel + "\n" + ClickRoll + "\nxdotool keydown Escape && sleep 0.7 && xdotool keyup Escape\nsleep 1";
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions,
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("launcher: tick 1 at", actions,
             "--frames", "900", "--data-dir", m_Dir, "--test-server", server.Url, "--screenshot", path);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.Contains("launcher: DemoGame opened", r.Output);

@@ -10,6 +10,8 @@ public partial class RoomListWindowTests
     // The room list covers window x 20–450, y 440–950 from the top-left (logical y 330–840 from the bottom-left).
     private const int ListX0 = 24, ListY0 = 340, ListX1 = 446, ListY1 = 830;
     // Held over several frames: the player polls keys once a frame, and a loaded machine may draw few of them.
+    // A second into the lobby: past the first frames, which build the home and may each take longer than a key is held.
+    private const string LobbyReady = "launcher: tick 1 at";
     private const string ShowLists = "xdotool keydown l && sleep 1 && xdotool keyup l\nsleep 0.5";
 
     // A finger's drag up the list: pressed, moved in small steps, released; it lands in many frames.
@@ -32,7 +34,7 @@ public partial class RoomListWindowTests
         // Ten seconds at the frame pace: on a loaded machine the drag may end four or five seconds in, and the glide
         // and snap after it must be over well before the last frame.
         string[] args = ["--frames", "600", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, args);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady(LobbyReady, actions, args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: home opened", r.Output);
