@@ -74,6 +74,45 @@ public sealed class LobbyGameTests : IDisposable
         Assert.DoesNotContain("[error]", output);
     }
 
+    // The shipped launcher with its duel opened by --open; after each result the script presses "Play again", and
+    // after the second it prints the profile's record and quits.
+    private const string PlayAgainLauncher = """
+        require("launcher.main").Start()
+        local duel = require("Game.DemoGame.duel")
+        local results = 0
+        CS.Zenlo.Scheduler.Update(function()
+            if duel.over and duel.result ~= seen then
+                seen = duel.result
+                results = results + 1
+                if results == 1 then duel.Again() else
+                    print("record: " .. require("launcher.record").Summary())
+                    CS.Zenlo.Engine.Application.Quit(0)
+                end
+            end
+        end)
+        """;
+
+    [Fact]
+    public void Play_again_starts_a_new_table_with_new_dice_and_the_profile_counts_both_duels()
+    {
+        using var server = new TestGameServer(FreePort(), log: static _ => { });
+        server.Start();
+        string launcher = Path.Combine(m_Dir, "again.lua");
+        File.WriteAllText(launcher, PlayAgainLauncher);
+        PlayerProcess.Result r = PlayerProcess.Run("--headless", "--fixed-delta", "0.02", "--frames", "100000", "--launcher", launcher,
+            "--data-dir", m_Dir, "--test-server", server.Url, "--open", "DemoGame");
+        Assert.True(r.ExitCode == 0, r.ToString());
+        string[] lines = r.Output.Split('\n');
+        string[] results = lines.Where(l => l.StartsWith("duel: result: ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(2, results.Length);
+        Assert.Contains("duel: play again", r.Output);
+        string[] Rolls(int duel) => lines.SkipWhile(l => duel == 2 && !l.StartsWith("duel: play again", StringComparison.Ordinal))
+            .Where(l => l.Contains(" rolled ", StringComparison.Ordinal)).Take(6).ToArray();
+        Assert.NotEqual(Rolls(1), Rolls(2));
+        Assert.Contains("record: 2 played", r.Output);
+        Assert.DoesNotContain("[error]", r.Output);
+    }
+
     // The lobby's "Stage show" entry against no module, a module that opens, and one whose Open fails.
     private const string StageShowLauncher = """
         local Games = require("launcher.lobby.games")
