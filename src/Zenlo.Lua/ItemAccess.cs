@@ -40,7 +40,7 @@ internal static unsafe class ItemAccess
         if (items != null && LuaNative.lua_type(L, 2) == LuaNative.LUA_TNUMBER)
         {
             LuaStack.TryGetObject(L, 1, out var self);
-            items.PushItem(L, self!, IndexOf(L, 2));
+            items.PushItem(L, self!, TryIndex(L, 2, out long index) ? index : 0);
             return 1;
         }
         LuaNative.lua_pushvalue(L, 2);
@@ -95,11 +95,10 @@ internal static unsafe class ItemAccess
         }
         LuaNative.lua_pop(L, 1);
         LuaStack.TryGetObject(L, 1, out var target);
-        string name = LuaStack.ReadString(L, LuaNative.lua_upvalueindex(2)) ?? "";
         var items = ItemAccessor.At(L, LuaNative.lua_upvalueindex(3));
-        if (items != null && LuaNative.lua_type(L, 2) == LuaNative.LUA_TNUMBER)
+        if (items != null && LuaNative.lua_type(L, 2) == LuaNative.LUA_TNUMBER && TryIndex(L, 2, out long index))
         {
-            items.SetItem(L, target!, IndexOf(L, 2), 3, name);
+            items.SetItem(L, target!, index, 3, LuaNative.lua_upvalueindex(2));
             return 0;
         }
         switch (target)
@@ -124,6 +123,7 @@ internal static unsafe class ItemAccess
                     throw new LuaBindingException($"cannot set [{i}]: the list has {list.Count} items (index from 1; append at #list + 1)");
                 return 0;
         }
+        string name = LuaStack.ReadString(L, LuaNative.lua_upvalueindex(2)) ?? "";
         throw new LuaBindingException(items != null || target is IList<object?>
             ? $"cannot set a non-integer key of {name}: lists take integer indices from 1"
             : $"cannot set a non-string key of {name}: maps take string keys");
@@ -229,12 +229,12 @@ internal static unsafe class ItemAccess
         return 1;
     }
 
-    /// <summary>A number key as an index from 1; 0 (no item) when it has no integer value.</summary>
-    private static long IndexOf(nint L, int idx)
+    /// <summary>A number key as an index from 1, when it has an integer value (2.0 is 2, as in a table).</summary>
+    private static bool TryIndex(nint L, int idx, out long index)
     {
         int isInteger;
-        long i = LuaNative.lua_tointegerx(L, idx, &isInteger);
-        return isInteger != 0 ? i : 0;
+        index = LuaNative.lua_tointegerx(L, idx, &isInteger);
+        return isInteger != 0;
     }
 
     /// <summary>Where one pairs loop stands.</summary>

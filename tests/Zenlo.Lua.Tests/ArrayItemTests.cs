@@ -94,7 +94,7 @@ public sealed class ArrayItemTests : BindingFixture
     [InlineData("s.ints[2] = nil", "cannot set [2] of Int32[] (integer expected, got nil)")]
     [InlineData("s.ints[4] = 1", "cannot set [4] of Int32[]: it has a fixed length of 3 (index from 1)")]
     [InlineData("s.ints[0] = 1", "cannot set [0] of Int32[]: it has a fixed length of 3")]
-    [InlineData("s.ints[1.5] = 1", "cannot set [0] of Int32[]")]
+    [InlineData("s.ints[1.5] = 1", "cannot set a non-integer key of Int32[]: lists take integer indices from 1")]
     [InlineData("s.ints.x = 1", "lists take integer indices from 1")]
     [InlineData("s.floats[1] = 'a'", "cannot set [1] of Single[] (number expected, got string)")]
     [InlineData("s.flags[1] = 1", "cannot set [1] of Boolean[] (boolean expected, got integer)")]
@@ -162,5 +162,14 @@ public sealed class ArrayItemTests : BindingFixture
     {
         var r = Run("return s.bytes, type(s.grid), s.grid.Rank, s.grid[1], s.grid:GetValue(1, 1)");
         Assert.Equal(new object?[] { "hi", "userdata", 2L, null, 0L }, r);
+    }
+
+    [Fact]
+    public void Arrays_get_items_where_System_Array_is_not_exported()
+    {
+        using var env = new LuaEnvironment();
+        using (var g = env.Global)
+            g.Set("a", new[] { 1, 2 });
+        Assert.Equal(new object?[] { 2L, 2L, null, 9L }, env.DoString("local x = a[2] a[1] = 9 return x, #a, a.Length, a[1]"));
     }
 }

@@ -14,18 +14,18 @@ internal sealed class ArrayItems<T>(ElementCodec<T> codec) : ItemAccessor
             LuaStack.PushNil(L);
     }
 
-    public override void SetItem(nint L, object target, long i, int valueIdx, string name)
+    public override void SetItem(nint L, object target, long i, int valueIdx, int nameIdx)
     {
         var array = (T[])target;
         if ((ulong)(i - 1) >= (ulong)array.Length)
-            throw OutOfRange(name, i, array.Length, fixedSize: true);
+            throw OutOfRange(L, nameIdx, i, array.Length, fixedSize: true);
         try
         {
             array[i - 1] = codec.Read(L, valueIdx);
         }
         catch (LuaBindingException e)
         {
-            throw WrongValue(name, i, e);
+            throw WrongValue(L, nameIdx, i, e);
         }
     }
 }

@@ -46,11 +46,11 @@ internal sealed class EnumArrayItems : ItemAccessor
         LuaStack.PushInteger(L, value);
     }
 
-    public override void SetItem(nint L, object target, long i, int valueIdx, string name)
+    public override void SetItem(nint L, object target, long i, int valueIdx, int nameIdx)
     {
         var array = (Array)target;
         if ((ulong)(i - 1) >= (ulong)array.Length)
-            throw OutOfRange(name, i, array.Length, fixedSize: true);
+            throw OutOfRange(L, nameIdx, i, array.Length, fixedSize: true);
         long value;
         try
         {
@@ -58,7 +58,7 @@ internal sealed class EnumArrayItems : ItemAccessor
         }
         catch (LuaBindingException e)
         {
-            throw WrongValue(name, i, e);
+            throw WrongValue(L, nameIdx, i, e);
         }
         // As enum parameters convert: the low bytes of the integer.
         ref byte at = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(array), (nint)(i - 1) * m_Size);

@@ -33,19 +33,24 @@ internal abstract unsafe class ItemAccessor
 
     /// <summary>
     /// Sets item i (from 1) to the value at valueIdx converted to the element type; a list grows at Count + 1.
-    /// Out of range, a wrong type or a fixed-size array growing raise an error naming the collection.
+    /// Out of range, a wrong type or a fixed-size array growing raise an error naming the collection (the string at
+    /// nameIdx, read only then).
     /// </summary>
-    public abstract void SetItem(nint L, object target, long i, int valueIdx, string name);
+    public abstract void SetItem(nint L, object target, long i, int valueIdx, int nameIdx);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    protected static LuaBindingException OutOfRange(string name, long i, int count, bool fixedSize) => new(fixedSize
+    protected static LuaBindingException OutOfRange(nint L, int nameIdx, long i, int count, bool fixedSize) =>
+        OutOfRange(LuaStack.ReadString(L, nameIdx) ?? "", i, count, fixedSize);
+
+    private static LuaBindingException OutOfRange(string name, long i, int count, bool fixedSize) => new(fixedSize
         ? $"cannot set [{i}] of {name}: it has a fixed length of {count} (index from 1)"
         : $"cannot set [{i}] of {name}: it has {count} items (index from 1; append at #list + 1)");
 
     /// <summary>The error of a value that does not convert to the element type, without the argument position.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    protected static LuaBindingException WrongValue(string name, long i, Exception e)
+    protected static LuaBindingException WrongValue(nint L, int nameIdx, long i, Exception e)
     {
+        string name = LuaStack.ReadString(L, nameIdx) ?? "";
         string reason = e.Message;
         // "bad argument #3 (integer expected, got string)" → "(integer expected, got string)".
         int open = reason.StartsWith("bad argument #", StringComparison.Ordinal) ? reason.IndexOf('(') : -1;

@@ -24,12 +24,12 @@ internal sealed class ListItems<T>(ElementCodec<T> codec) : ItemAccessor
             LuaStack.PushNil(L);
     }
 
-    public override void SetItem(nint L, object target, long i, int valueIdx, string name)
+    public override void SetItem(nint L, object target, long i, int valueIdx, int nameIdx)
     {
         var list = (IList<T>)target;
         int count = list.Count;
         if (i < 1 || i > count + 1L)
-            throw OutOfRange(name, i, count, fixedSize: false);
+            throw OutOfRange(L, nameIdx, i, count, fixedSize: false);
         // Like a Lua sequence: nil at #list + 1 adds nothing.
         if (i == count + 1L && LuaStack.TypeOf(L, valueIdx) <= LuaStack.TypeNil)
             return;
@@ -40,7 +40,7 @@ internal sealed class ListItems<T>(ElementCodec<T> codec) : ItemAccessor
         }
         catch (LuaBindingException e)
         {
-            throw WrongValue(name, i, e);
+            throw WrongValue(L, nameIdx, i, e);
         }
         if (i == count + 1L)
             list.Add(value);

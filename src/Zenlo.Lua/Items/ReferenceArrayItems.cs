@@ -17,11 +17,11 @@ internal sealed class ReferenceArrayItems(Type elementType) : ItemAccessor
             LuaStack.PushNil(L);
     }
 
-    public override void SetItem(nint L, object target, long i, int valueIdx, string name)
+    public override void SetItem(nint L, object target, long i, int valueIdx, int nameIdx)
     {
         var array = (object?[])target;
         if ((ulong)(i - 1) >= (ulong)array.Length)
-            throw OutOfRange(name, i, array.Length, fixedSize: true);
+            throw OutOfRange(L, nameIdx, i, array.Length, fixedSize: true);
         object? value;
         try
         {
@@ -29,7 +29,7 @@ internal sealed class ReferenceArrayItems(Type elementType) : ItemAccessor
         }
         catch (LuaBindingException e)
         {
-            throw WrongValue(name, i, e);
+            throw WrongValue(L, nameIdx, i, e);
         }
         array[i - 1] = value;
     }
