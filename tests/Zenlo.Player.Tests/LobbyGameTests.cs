@@ -11,19 +11,11 @@ public sealed class LobbyGameTests : IDisposable
 
     public void Dispose() => Directory.Delete(m_Dir, true);
 
-    internal static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
 
     [Fact]
     public void A_server_that_goes_away_mid_game_is_noticed_and_the_player_is_back_in_the_lobby()
     {
-        var server = new TestGameServer(FreePort(), log: static _ => { });
+        var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
         try
         {
@@ -52,7 +44,7 @@ public sealed class LobbyGameTests : IDisposable
         string content = Path.Combine(m_Dir, "content");
         CopyTree(Path.Combine(PlayerProcess.ProgramDirectory, "content"), content);
         string shop = Path.Combine(content, "Resources", "Lua", "launcher", "lobby", "shop.lua");
-        using var server = new TestGameServer(FreePort(), log: static _ => { });
+        using var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
 
         PlayerProcess.Result r = PlayerProcess.RunWithSteps(
@@ -95,7 +87,7 @@ public sealed class LobbyGameTests : IDisposable
     [Fact]
     public void Play_again_starts_a_new_table_with_new_dice_and_the_profile_counts_both_duels()
     {
-        using var server = new TestGameServer(FreePort(), log: static _ => { });
+        using var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
         string launcher = Path.Combine(m_Dir, "again.lua");
         File.WriteAllText(launcher, PlayAgainLauncher);

@@ -49,7 +49,7 @@ public sealed class LobbyGameWindowTests : IDisposable
     [XvfbFact(NeedsPointer = true)]
     public void A_duel_opened_from_the_list_is_played_with_clicks_to_its_result()
     {
-        using var server = new TestGameServer(LobbyGameTests.FreePort(), log: static _ => { });
+        using var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
         string path = ShotPath("duel-result");
         string actions = OpenDuel + "\n" + string.Join("\n", Enumerable.Repeat(ClickRoll, 6));
@@ -71,7 +71,7 @@ public sealed class LobbyGameWindowTests : IDisposable
     [XvfbFact(NeedsPointer = true)]
     public void Escape_in_the_duel_goes_back_to_the_lobby()
     {
-        using var server = new TestGameServer(LobbyGameTests.FreePort(), log: static _ => { });
+        using var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
         string path = ShotPath("duel-escape");
         string actions = OpenDuel + "\n" + ClickRoll + "\nxdotool keydown Escape && sleep 0.7 && xdotool keyup Escape\nsleep 1";

@@ -20,18 +20,10 @@ public sealed class UpdateTests : IDisposable
     /// <summary>The player's downloaded-assets tree under its data folder.</summary>
     private string Installed => Path.Combine(m_Dir, "upd");
 
-    internal static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
 
     internal static TestGameServer Serve(string tree, DownloadFault fault = DownloadFault.None)
     {
-        var server = new TestGameServer(FreePort(), log: static _ => { }) { Content = new DownloadContent(tree), Fault = fault };
+        var server = new TestGameServer(FreePort.Next(), log: static _ => { }) { Content = new DownloadContent(tree), Fault = fault };
         server.Start();
         return server;
     }
@@ -105,7 +97,7 @@ public sealed class UpdateTests : IDisposable
     [InlineData(true)]
     public void Without_a_server_the_built_in_copy_runs_in_the_first_frame(bool refusedServer)
     {
-        string[] args = refusedServer ? ["--test-server", $"http://127.0.0.1:{FreePort()}"] : [];
+        string[] args = refusedServer ? ["--test-server", $"http://127.0.0.1:{FreePort.Next()}"] : [];
         var r = Play("launcher: lobby first frame", args);
         AssertInOrder(r,
             refusedServer ? "[warning] update: failed: the version file cannot be fetched (HttpRequestException: Cannot connect" : "update: no update server given; the installed copy runs",

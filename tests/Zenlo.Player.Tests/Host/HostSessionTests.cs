@@ -14,19 +14,11 @@ public sealed class HostSessionTests : IDisposable
 
     private string Path_(string name) => Path.Combine(m_Dir, name);
 
-    private static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
 
     [Fact]
     public void The_demo_game_plays_its_duel_against_the_test_server_and_the_recorded_session_replays_without_it()
     {
-        using var server = new TestGameServer(FreePort(), log: static _ => { });
+        using var server = new TestGameServer(FreePort.Next(), log: static _ => { });
         server.Start();
         string log = Path_("duel.jsonl");
 
