@@ -1,0 +1,66 @@
+-- The stage show: loads the stage scene beside whatever is open and plays the demo show on it, the same stage
+-- commands the host sends (the lines of Stage/StageShow.jsonl, each at its time after the start). The lobby opens
+-- it with require("launcher.stageshow").Open(); Scripts/StageShow.lua runs it on its own.
+local E = CS.Zenlo.Engine
+local Scheduler = CS.Zenlo.Scheduler
+local SceneHelper = CS.Zenlo.SceneHelper
+local json = require("rapidjson")
+
+local M = {}
+
+M.scenePath = "Stage/Scenes/StageShow"
+M.sceneName = "StageShow"
+M.scriptPath = "Stage/StageShow"
+
+local tasks = {}
+
+-- The show's lines as { time, target, method, arg }, in file order; lines that are not such objects are skipped.
+function M.ReadScript(path)
+    local asset = E.Resources.Load(path or M.scriptPath, typeof(E.TextAsset))
+    if not asset then error("stage show: the script '" .. tostring(path or M.scriptPath) .. "' is missing") end
+    local lines = {}
+    for text in asset.text:gmatch("[^\r\n]+") do
+        local ok, line = pcall(json.decode, text)
+        if ok and type(line) == "table" and type(line.time) == "number" and type(line.target) == "string"
+            and type(line.method) == "string" and type(line.arg) == "string" then
+            lines[#lines + 1] = line
+        else
+            print("stage show: skipped a line that is not a host action")
+        end
+    end
+    return lines
+end
+
+-- Plays the lines, each at its time (unscaled seconds) after now.
+function M.Play(lines)
+    M.Stop()
+    for _, line in ipairs(lines) do
+        tasks[#tasks + 1] = Scheduler.Timeout(function()
+            E.GameObject.SendMessageTo(line.target, line.method, line.arg)
+        end, line.time, true)
+    end
+    print(string.format("stage show: playing %d commands", #lines))
+end
+
+-- Cancels the commands not yet sent.
+function M.Stop()
+    for _, id in ipairs(tasks) do Scheduler.Remove(id) end
+    tasks = {}
+end
+
+-- Loads the stage scene additively (once) and starts the show; onStarted, when given, runs when it has begun.
+function M.Open(onStarted)
+    SceneHelper.LoadSceneAsync(M.scenePath, true, function()
+        print("stage show: scene loaded")
+        M.Play(M.ReadScript())
+        if onStarted then onStarted() end
+    end)
+end
+
+-- Stops the show and unloads its scene.
+function M.Close()
+    M.Stop()
+    if SceneHelper.IsSceneLoaded(M.sceneName) then SceneHelper.UnloadScene(M.sceneName) end
+end
+
+return M
