@@ -54,6 +54,15 @@ public sealed class StageAssets : IContentAssets, IDisposable
         return material;
     }
 
+    /// <summary>Keeps a clip to be written as "Folder/Clips/NAME.anim".</summary>
+    public AnimationClip Clip(AnimationClip clip)
+    {
+        string path = $"{Folder}/Clips/{clip.name}";
+        Keep(clip, path);
+        m_Files.Add((path + AnimationClipFile.Extension, () => AnimationClipFile.Write(clip)));
+        return clip;
+    }
+
     /// <summary>A template written as "Folder/Prefabs/NAME.prefab" from <paramref name="build"/>, which fills its root.</summary>
     public GameObject Template(string name, Action<GameObject> build)
     {

@@ -9,7 +9,7 @@ namespace Zenlo.ContentTool;
 /// controller with its track groups, the timer system, the animation controller with the lift effects, and the
 /// head billboard.
 /// </summary>
-public sealed class StageSceneBuilder
+public sealed partial class StageSceneBuilder
 {
     /// <summary>The name of the object the host sends its stage commands to.</summary>
     public const string ControllerName = "StageController";
@@ -43,7 +43,7 @@ public sealed class StageSceneBuilder
     {
         GameObject controller = Root(ControllerName);
         GameObject stage = StageSetBuilder.Child(controller.transform, "Stage", Vector3.zero);
-        m_Set.Build(stage.transform);
+        GameObject decor = m_Set.Build(stage.transform);
         GameObject rig = StageSetBuilder.Child(stage.transform, "Light Rig", Vector3.zero);
         ParticleSystem[] beams =
         {
@@ -105,11 +105,11 @@ public sealed class StageSceneBuilder
 
         Root("TimeSys").AddComponent<TimeSys>();
 
-        StageParts = new Parts(controller, stage, rig, beams, leftBurst, rightBurst, lifts, confetti, cameraObject, control, cameraPositions);
+        StageParts = new Parts(controller, stage, decor, rig, beams, leftBurst, rightBurst, lifts, confetti, cameraObject, control, cameraPositions);
     }
 
     /// <summary>What the build made, for the wiring of the stage components.</summary>
-    public sealed record Parts(GameObject controller, GameObject stage, GameObject rig, ParticleSystem[] beams, GameObject leftBurst, GameObject rightBurst,
+    public sealed record Parts(GameObject controller, GameObject stage, GameObject decor, GameObject rig, ParticleSystem[] beams, GameObject leftBurst, GameObject rightBurst,
         GameObject[] lifts, ParticleSystem[] confetti, GameObject camera, GameObject cameraControl, GameObject cameraPositions);
 
     public Parts? StageParts { get; private set; }

@@ -32,9 +32,10 @@ public sealed class StageSetBuilder
     private GameObject Box(Transform parent, string name, Vector3 centre, Vector3 size, Material material)
         => Solid(parent, name, centre, m_Assets.Mesh(StageMeshes.Box(name, size)), material);
 
-    /// <summary>Builds the set under <paramref name="stage"/>.</summary>
-    public void Build(Transform stage)
+    /// <summary>Builds the set under <paramref name="stage"/>; returns the decorations that the low-end mode switches off (lamps and tower lights).</summary>
+    public GameObject Build(Transform stage)
     {
+        GameObject decor = Child(stage, "Decor", Vector3.zero);
         float top = StageLayout.FloorHeight - 0.02f;
         Material floor = m_Assets.Lit("StageFloor", new Color(0.13f, 0.08f, 0.26f));
         Material trim = m_Assets.Glow("EdgeGlow", new Color(0.3f, 0.95f, 1f));
@@ -54,14 +55,14 @@ public sealed class StageSetBuilder
         for (int i = 0; i < panels.Length; i++)
             Box(stage, "Panel" + i, new Vector3(-6.4f + 3.2f * i, 6.5f, 12.2f), new Vector3(2.4f, 6f, 0.08f), m_Assets.Glow("Panel" + i, panels[i]));
         for (int i = 0; i < 9; i++)
-            Solid(stage, "Lamp" + i, new Vector3(-8f + 2f * i, 10.6f, 12f), m_Assets.Mesh(StageMeshes.Cylinder("Lamp", 0.25f, 0.25f, -0.15f, 0.15f, 10)),
+            Solid(decor.transform, "Lamp" + i, new Vector3(-8f + 2f * i, 10.6f, 12f), m_Assets.Mesh(StageMeshes.Cylinder("Lamp", 0.25f, 0.25f, -0.15f, 0.15f, 10)),
                 m_Assets.Glow("Lamp", new Color(1f, 0.95f, 0.8f)));
         foreach (float x in new[] { -8.6f, 8.6f })
         {
             string side = x < 0 ? "Left" : "Right";
             Box(stage, side + " Tower", new Vector3(x, 5f, 6f), new Vector3(1.2f, 10f, 1.2f), tower);
             for (int k = 0; k < 4; k++)
-                Box(stage, $"{side} Tower Light {k}", new Vector3(x - Math.Sign(x) * 0.62f, 3f + 2f * k, 6f), new Vector3(0.04f, 0.6f, 0.6f), trim);
+                Box(decor.transform, $"{side} Tower Light {k}", new Vector3(x - Math.Sign(x) * 0.62f, 3f + 2f * k, 6f), new Vector3(0.04f, 0.6f, 0.6f), trim);
         }
         GameObject key = Child(stage, "Key Light", new Vector3(0f, 10f, -6f));
         key.transform.rotation = Quaternion.Euler(40f, 15f, 0f);
@@ -69,5 +70,6 @@ public sealed class StageSetBuilder
         light.type = LightType.Directional;
         light.color = new Color(1f, 0.94f, 0.88f);
         light.intensity = 0.9f;
+        return decor;
     }
 }

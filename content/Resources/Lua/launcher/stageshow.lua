@@ -57,6 +57,30 @@ function M.Open(onStarted)
     end)
 end
 
+-- One line on the stage's tables: lift state and task per position (numbers of DownAndUpState and GridHasTask),
+-- the avatars standing and the animation state per position, e.g.
+--   stage state: lifts=2,2,2,2,2,2 tasks=0,0,0,0,0,0 avatars=6 animation=1,1,1,1,1,1
+function M.Describe()
+    local root = E.GameObject.Find("StageController")
+    if not root then return "stage state: no stage" end
+    local ok, text = pcall(function()
+        local loader = root:GetComponent(typeof(CS.Zenlo.PrefabsLoader))
+        if not loader:IsInitedStage() then return "stage state: not initialised" end
+        local control = CS.Zenlo.AnimationControl.Instance
+        local lifts, tasks, states, avatars = {}, {}, {}, 0
+        for i = 0, 5 do
+            -- The bridge hands arrays over as objects: elements are read with GetValue.
+            lifts[#lifts + 1] = tostring(loader.usingStandingPositionState:GetValue(i))
+            tasks[#tasks + 1] = tostring(loader.usingStandingPositionDownAndUpTask:GetValue(i))
+            if loader.usingPlayerPrefabs:GetValue(i) then avatars = avatars + 1 end
+            states[#states + 1] = control and tostring(control.animatorStates:GetValue(i)) or "?"
+        end
+        return string.format("stage state: lifts=%s tasks=%s avatars=%d animation=%s",
+            table.concat(lifts, ","), table.concat(tasks, ","), avatars, table.concat(states, ","))
+    end)
+    return ok and text or ("stage state: unreadable (" .. tostring(text) .. ")")
+end
+
 -- Stops the show and unloads its scene.
 function M.Close()
     M.Stop()
