@@ -49,6 +49,7 @@ public sealed class StageContentTests : IDisposable
         Resources.root = m_Dir["res"];
         ComponentTypes.RegisterAssembly(typeof(PrefabsLoader).Assembly);
         ComponentTypes.RegisterAssembly(typeof(VirtualCamera).Assembly);
+        ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
         AssetBundle.LoadFromFile(m_Dir["out/StreamingAssets/StaticAssets/Avatars/avatars.awb"]);
         AssetBundle.LoadFromFile(m_Dir["out/StreamingAssets/StaticAssets/Stage/stage.awb"]);
         return SceneManager.LoadScene(StageSceneBuilder.SceneName, LoadSceneMode.Additive);

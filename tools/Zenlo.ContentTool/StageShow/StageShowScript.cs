@@ -52,9 +52,10 @@ public static class StageShowScript
         lines.Add((10.0, Command("GetGift", Num(UserPosition), "0")));
         lines.Add((11.0, Command("GetGift", "3", "1")));
         lines.Add((11.5, Command("StopConfetti", "0")));
-        lines.Add((12.0, Command("IdleOrSing", "2", "0")));
-        lines.Add((14.0, Command("IdleOrSing", "2", "1")));
         lines.Add((15.0, Command("SkipTime", "20", FaceSeconds.ToString(CultureInfo.InvariantCulture))));
+        // The blends log "Check Animator Layer" at every step once the base layer's weight has moved: after the mid-show shots.
+        lines.Add((16.0, Command("IdleOrSing", "2", "0")));
+        lines.Add((17.0, Command("IdleOrSing", "2", "1")));
         for (int i = Players.Length - 1, k = 0; i >= 1; i--, k++) lines.Add((18.0 + 0.5 * k, Command("WalkOffStage", Num(i), "1")));
         lines.Add((21.0, Command("WalkOffStage", Num(UserPosition), "0")));
         lines.Add((28.0, Command("ResetCurrentScene")));
