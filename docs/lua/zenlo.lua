@@ -51,14 +51,21 @@ CS = {}
 
 ---@class CS.Zenlo
 ---@field AndroidPlatform CS.Zenlo.AndroidPlatform
+---@field AnimLayer CS.Zenlo.AnimLayer
+---@field AnimationControl CS.Zenlo.AnimationControl
 ---@field Assets CS.Zenlo.Assets
 ---@field AtlasAsset CS.Zenlo.AtlasAsset
 ---@field AudioManager CS.Zenlo.AudioManager
+---@field BodyData CS.Zenlo.BodyData
 ---@field ButtonEffect CS.Zenlo.ButtonEffect
 ---@field CSLuaBridge CS.Zenlo.CSLuaBridge
 ---@field CSLuaEnvComponent CS.Zenlo.CSLuaEnvComponent
+---@field CamTrackStorage CS.Zenlo.CamTrackStorage
+---@field CamTrackTool CS.Zenlo.CamTrackTool
+---@field CamType CS.Zenlo.CamType
 ---@field CameraBlur CS.Zenlo.CameraBlur
 ---@field CameraControl CS.Zenlo.CameraControl
+---@field CameraLookAtPlayer CS.Zenlo.CameraLookAtPlayer
 ---@field CameraSwitcher CS.Zenlo.CameraSwitcher
 ---@field Common CS.Zenlo.Common
 ---@field Console CS.Zenlo.Console
@@ -66,22 +73,32 @@ CS = {}
 ---@field DebugPlatform CS.Zenlo.DebugPlatform
 ---@field DemoTest CS.Zenlo.DemoTest
 ---@field Disposable CS.Zenlo.Disposable
+---@field DontGoThroughtThings CS.Zenlo.DontGoThroughtThings
+---@field DownAndUpState CS.Zenlo.DownAndUpState
 ---@field Ease CS.Zenlo.Ease
+---@field EffectController CS.Zenlo.EffectController
 ---@field Engine CS.Zenlo.Engine
 ---@field EnhancedList CS.Zenlo.EnhancedList
 ---@field EventTriggerListener CS.Zenlo.EventTriggerListener
 ---@field ExtensionMethod CS.Zenlo.ExtensionMethod
+---@field FaceAnimation CS.Zenlo.FaceAnimation
+---@field FaceAnimationSingleTest CS.Zenlo.FaceAnimationSingleTest
+---@field FaceData CS.Zenlo.FaceData
 ---@field FakeSocket CS.Zenlo.FakeSocket
 ---@field FileHelper CS.Zenlo.FileHelper
 ---@field FixShaderMiss CS.Zenlo.FixShaderMiss
+---@field FocusBillboard CS.Zenlo.FocusBillboard
 ---@field FrameTask CS.Zenlo.FrameTask
 ---@field GameManager CS.Zenlo.GameManager
 ---@field GameObjectExt CS.Zenlo.GameObjectExt
 ---@field GameObjectLuaCompExt CS.Zenlo.GameObjectLuaCompExt
 ---@field GameObjectPool CS.Zenlo.GameObjectPool
 ---@field GarbageCollector CS.Zenlo.GarbageCollector
+---@field GetCamToWorldMatrix CS.Zenlo.GetCamToWorldMatrix
+---@field GfxControl CS.Zenlo.GfxControl
 ---@field Gradient CS.Zenlo.Gradient
 ---@field Gradient2 CS.Zenlo.Gradient2
+---@field GridHasTask CS.Zenlo.GridHasTask
 ---@field GuideHighlightMask CS.Zenlo.GuideHighlightMask
 ---@field GuidePostEvent CS.Zenlo.GuidePostEvent
 ---@field HttpHelper CS.Zenlo.HttpHelper
@@ -98,6 +115,7 @@ CS = {}
 ---@field LuaBehaviour CS.Zenlo.LuaBehaviour
 ---@field LuaTexture CS.Zenlo.LuaTexture
 ---@field MaskMode CS.Zenlo.MaskMode
+---@field NeedLockObject CS.Zenlo.NeedLockObject
 ---@field ObjectCache CS.Zenlo.ObjectCache
 ---@field PageView CS.Zenlo.PageView
 ---@field Particle2D CS.Zenlo.Particle2D
@@ -108,6 +126,7 @@ CS = {}
 ---@field PathMode CS.Zenlo.PathMode
 ---@field PathType CS.Zenlo.PathType
 ---@field PexConfig CS.Zenlo.PexConfig
+---@field PhysicsCustom CS.Zenlo.PhysicsCustom
 ---@field PlatformBase CS.Zenlo.PlatformBase
 ---@field PlatformResponse CS.Zenlo.PlatformResponse
 ---@field PlistConfig CS.Zenlo.PlistConfig
@@ -124,9 +143,11 @@ CS = {}
 ---@field ScrollListItem CS.Zenlo.ScrollListItem
 ---@field Sequence CS.Zenlo.Sequence
 ---@field SetFlowTexMaterial CS.Zenlo.SetFlowTexMaterial
+---@field Sex CS.Zenlo.Sex
 ---@field SocketClient CS.Zenlo.SocketClient
 ---@field SpineUtils CS.Zenlo.SpineUtils
 ---@field SpriteAnimation CS.Zenlo.SpriteAnimation
+---@field SwingBone CS.Zenlo.SwingBone
 ---@field TimeHelper CS.Zenlo.TimeHelper
 ---@field TimeSys CS.Zenlo.TimeSys
 ---@field TimeType CS.Zenlo.TimeType
@@ -180,6 +201,7 @@ CS = {}
 ---@field Animation CS.Zenlo.Engine.Animation
 ---@field AnimationClip CS.Zenlo.Engine.AnimationClip
 ---@field AnimationCurve CS.Zenlo.Engine.AnimationCurve
+---@field AnimationEvent CS.Zenlo.Engine.AnimationEvent
 ---@field AnimationState CS.Zenlo.Engine.AnimationState
 ---@field Animator CS.Zenlo.Engine.Animator
 ---@field AnimatorController CS.Zenlo.Engine.AnimatorController
@@ -236,6 +258,7 @@ CS = {}
 ---@field LogType CS.Zenlo.Engine.LogType
 ---@field Material CS.Zenlo.Engine.Material
 ---@field Mathf CS.Zenlo.Engine.Mathf
+---@field Matrix4x4 CS.Zenlo.Engine.Matrix4x4
 ---@field Mesh CS.Zenlo.Engine.Mesh
 ---@field MeshFilter CS.Zenlo.Engine.MeshFilter
 ---@field MeshRenderer CS.Zenlo.Engine.MeshRenderer
@@ -247,6 +270,8 @@ CS = {}
 ---@field ParticleSystemRenderer CS.Zenlo.Engine.ParticleSystemRenderer
 ---@field Physics CS.Zenlo.Engine.Physics
 ---@field Physics2D CS.Zenlo.Engine.Physics2D
+---@field PostProcessLayer CS.Zenlo.Engine.PostProcessLayer
+---@field PostProcessVolume CS.Zenlo.Engine.PostProcessVolume
 ---@field Quaternion CS.Zenlo.Engine.Quaternion
 ---@field QueryTriggerInteraction CS.Zenlo.Engine.QueryTriggerInteraction
 ---@field Ray CS.Zenlo.Engine.Ray
@@ -2191,6 +2216,178 @@ function T_Zenlo_AndroidPlatform:CallVoidApi(jcName, funName, ...) end
 ---@return string
 function T_Zenlo_AndroidPlatform:CallStringApi(jcName, funName, ...) end
 
+--- The layer indexes of a stage avatar's animator.
+---@class CS.Zenlo.AnimLayer
+---@field Base integer
+---@field Gift integer
+---@field Idle integer
+---@field DefaultFace integer
+local T_Zenlo_AnimLayer = {}
+
+--- Drives the stage avatars' body and face animation: entrances and exits, dance motions fired at their seconds of the song from the host's motion tables, gifts, idle/singing blends and the shared face stream; tells the camera controller the show's phase and sends the stage's three replies to the host. One per scene (AnimationControl.Instance).
+---@class CS.Zenlo.AnimationControl: CS.Zenlo.Engine.Behaviour
+---@field TableCount integer Number of motion tables: 0–5 for boys, 6–11 for girls.
+---@field Enter2 integer
+---@field Enter1 integer
+---@field Exit0 integer
+---@field Exit1 integer
+---@field Gift integer
+---@field Exit3 integer
+---@field animatorStates integer[] Animation state per position.
+---@field hasSet boolean[] A motion was fired for the current second, per position.
+---@field gfx1 CS.Zenlo.Engine.GameObject[] Lift effects of positions 0 … 5: every particle system under the second and later elements plays.
+---@field gfx2 CS.Zenlo.Engine.GameObject[]
+---@field gfx3 CS.Zenlo.Engine.GameObject[]
+---@field gfx4 CS.Zenlo.Engine.GameObject[]
+---@field gfx5 CS.Zenlo.Engine.GameObject[]
+---@field gfx6 CS.Zenlo.Engine.GameObject[]
+---@field boyIdle string The boy's idle after his entrance.
+---@field boyIdleDic string The boy's idle motion in a motion table (a table starting with it has a prelude).
+---@field girlIdle string The girl's idle, after her entrance and in motion tables.
+---@field hasFirstEnter boolean Some avatar has finished its entrance: the show clock runs.
+---@field hasSentReset boolean "exitAnimationBeginOk" was sent.
+---@field currentLine integer The current face line.
+---@field timeSkipped boolean A time jump happened: the motions catch up on the next frame.
+---@field frameRate integer The engine's target frame rate while the stage runs.
+---@field animPath string Built-in motion data of the development mode.
+---@field facePath string Built-in face data of the development mode.
+---@field Instance CS.Zenlo.AnimationControl The scene's animation controller; setting it takes effect only while there is none.
+---@field CurrentTime number The show clock in seconds.
+---@field HasExit boolean The user's walk-off has begun: the clock, the motions and the face stream are stopped until a reset.
+---@field HasBodyData boolean Motion tables from the host are loaded.
+---@field HasFaceData boolean A face stream from the host is loaded.
+---@field FaceLineCount integer Lines of the loaded face stream (0 without one).
+---@field FaceLineTime number Seconds per face line.
+---@field EnterDelay number Seconds from the start of an entrance to its "enter2".
+---@field WalkOffDelay number Seconds from the start of an exit to the lift's walk-off.
+---@field GiftHold number Seconds a gift plays before its layer fades out.
+---@field State CS.Zenlo.AnimationControl.State
+---@overload fun(): CS.Zenlo.AnimationControl
+local T_Zenlo_AnimationControl = {}
+
+--- A motion table: comma-separated pairs "second:trigger", each possibly wrapped in white space and double quotes; the second is rounded down. A second given twice keeps its first place and takes the last trigger.
+---@param text string
+---@return userdata
+function T_Zenlo_AnimationControl.ParseMotionTable(text) end
+
+--- The motion table assigned to a position, −1 for none.
+---@param index integer
+---@return integer
+function T_Zenlo_AnimationControl:GetAnimDataUsage(index) end
+
+--- The trigger a motion table fires at a second, or null.
+---@param table integer
+---@param second integer
+---@return string
+function T_Zenlo_AnimationControl:GetMotion(table, second) end
+
+--- The number of seconds a motion table holds.
+---@param table integer
+---@return integer
+function T_Zenlo_AnimationControl:GetMotionCount(table) end
+
+--- The sex of a position's avatar (Sex values), −1 when none.
+---@param index integer
+---@return integer
+function T_Zenlo_AnimationControl:GetSexByIndex(index) end
+
+--- Loads the song's face stream (FaceData JSON) and returns its lines. Without data the avatars play their default face clips (or, in the development mode, the built-in data at facePath).
+---@param remoteData string
+---@return CS.Zenlo.FaceData.Data[]
+function T_Zenlo_AnimationControl:LoadFaceData(remoteData) end
+
+--- The avatars play their default face clips instead of the stream; the cameras go to the singing cycle.
+function T_Zenlo_AnimationControl:UseFaceDefault() end
+
+--- The avatars' faces follow the stream again.
+function T_Zenlo_AnimationControl:StopFaceDefault() end
+
+--- True when there is no face stream or fewer than three lines follow the current one.
+---@return boolean
+function T_Zenlo_AnimationControl:HasFaceDataReachLimit() end
+
+--- The line after the current one (check AnimationControl.HasFaceDataReachLimit first).
+---@return integer[]
+function T_Zenlo_AnimationControl:GetNextFaceFloatData() end
+
+--- Gives every occupied position a motion table: boys the first of 0–5, girls the first of 6–11, that no position holds (its own entry included); empty positions get −1.
+function T_Zenlo_AnimationControl:RefreshAnimDataUsage() end
+
+--- Loads the host's motion tables (BodyData JSON): the boys' tables, then the girls', into tables 0, 1, … in order. Without data the avatars use their default body animation (or, in the development mode, the built-in data at animPath). Data that cannot be read changes no table.
+---@param remoteData string
+function T_Zenlo_AnimationControl:LoadBodyData(remoteData) end
+
+--- Reads one motion table text into table table (0–11), replacing it.
+---@param text string
+---@param table integer
+function T_Zenlo_AnimationControl:LoadSingleAnimData(text, table) end
+
+--- The avatars use their own body animation: the base layer fades out, root motion on.
+function T_Zenlo_AnimationControl:UseBodyDefault() end
+
+--- The base layer fades back in for the host's motions.
+function T_Zenlo_AnimationControl:StopBodyDefault() end
+
+--- Skips the prelude: when the user's motion table starts with the idle motion, the show clock jumps to the table's second motion.
+---@param userIndex integer
+function T_Zenlo_AnimationControl:SkipPrelude(userIndex) end
+
+--- Jumps the show clock to currentTime and the face stream to the same point of the song (totalTime long); the motions catch up on the next frame.
+---@param currentTime number
+---@param totalTime number
+function T_Zenlo_AnimationControl:SkipTime(currentTime, totalTime) end
+
+--- Starts an avatar's entrance: the lift effect plays, and 2.3 s later "enter2".
+---@param animator CS.Zenlo.Engine.Animator
+---@param index integer
+function T_Zenlo_AnimationControl:EnterAnimationBegin(animator, index) end
+
+--- Starts an avatar's exit: its exit trigger at once and, two seconds later, the lift's walk-off. For the user the cameras follow the exit and the show stops once the walk-off begins.
+---@param index integer
+---@param isUser boolean
+function T_Zenlo_AnimationControl:ExitAnimationBegin(index, isUser) end
+
+--- Forgets a removed avatar's state and motion table.
+---@param index integer
+function T_Zenlo_AnimationControl:ExitDataReset(index) end
+
+--- Plays a gift: the gift layer takes over for 2.667 s, then fades out over 2 s.
+---@param index integer
+---@param isUser boolean
+function T_Zenlo_AnimationControl:GetGift(index, isUser) end
+
+--- Sets the weight of a position's gift layer (nothing once the avatar is gone).
+---@param index integer
+---@param value number
+function T_Zenlo_AnimationControl:SetGiftLayerWeight(index, value) end
+
+--- Blends a position's avatar to idle (mouth muted) or to singing.
+---@param index integer
+---@param isIdle boolean
+function T_Zenlo_AnimationControl:IdleOrSing(index, isIdle) end
+
+--- Whether a position's base layer is in full use (weight above 0.99); logs "Check Animator Layer" when not.
+---@param index integer
+---@return boolean
+function T_Zenlo_AnimationControl:CheckAnimatorIsInBase(index) end
+
+--- Forgets all animation state (flags, clock, face stream, motion tables, assignments, pending entrance) and replies "resetCurrentSceneOk". Avatars on the stage stay.
+function T_Zenlo_AnimationControl:ResetCurrentScene() end
+
+--- Plays the lift effect of a position: the particle systems under its effect objects but the first.
+---@param index integer
+function T_Zenlo_AnimationControl:PlayLiftGfx(index) end
+
+--- An avatar's animation state on its position (only −1, 0, 1 and 4 are ever assigned).
+---@class CS.Zenlo.AnimationControl.State
+---@field NotEntered integer
+---@field Entering integer
+---@field Entered integer
+---@field Prelude integer
+---@field Singing integer
+---@field Exit integer
+local T_Zenlo_AnimationControl_State = {}
+
 --- Loads every asset by path: from a bundle the asset index lists (opening it and the bundles it needs, counting references) or else from the built-in resources, synchronously or as a frame-stepped task. Loaded objects are cached weakly by name and type; bundles whose assets are gone are released by the unused-asset sweep.
 ---@class CS.Zenlo.Assets
 ---@field Async_EngineObject CS.Zenlo.Assets.Async_EngineObject
@@ -2388,6 +2585,32 @@ function T_Zenlo_AudioManager:StopBackground(fadeLength) end
 --- Stops the background and every slot; the effect channel is left alone.
 function T_Zenlo_AudioManager:StopAll() end
 
+--- The host's body-motion data: per sex a list of motion tables, each a text of "second:trigger" pairs separated by commas. Shape: {"v1":{"boy":{"motions":[...]},"girl":{"motions":[...]}}}.
+---@class CS.Zenlo.BodyData
+---@field v1 CS.Zenlo.BodyData.Gender
+---@field Gender CS.Zenlo.BodyData.Gender
+---@overload fun(): CS.Zenlo.BodyData
+local T_Zenlo_BodyData = {}
+
+--- Reads body data from JSON text; members that are missing stay null, as do motion entries that are not text.
+---@param json string
+---@return CS.Zenlo.BodyData
+function T_Zenlo_BodyData.Parse(json) end
+
+--- The motion tables of both sexes.
+---@class CS.Zenlo.BodyData.Gender
+---@field boy CS.Zenlo.BodyData.Gender.Motions
+---@field girl CS.Zenlo.BodyData.Gender.Motions
+---@field Motions CS.Zenlo.BodyData.Gender.Motions
+---@overload fun(): CS.Zenlo.BodyData.Gender
+local T_Zenlo_BodyData_Gender = {}
+
+--- The motion tables of one sex.
+---@class CS.Zenlo.BodyData.Gender.Motions
+---@field motions string[]
+---@overload fun(): CS.Zenlo.BodyData.Gender.Motions
+local T_Zenlo_BodyData_Gender_Motions = {}
+
 --- Pressed and disabled looks of a button from named parts: images "Image_Normal"/"Image_Disabled" and texts "Text_Normal"/"Text_Press"/"Text_Disabled". Follows the button's interactable flag every frame.
 ---@class CS.Zenlo.ButtonEffect: CS.Zenlo.Engine.Behaviour
 ---@field label string
@@ -2432,6 +2655,85 @@ function T_Zenlo_CSLuaEnvComponent.Create() end
 ---@param param string
 function T_Zenlo_CSLuaEnvComponent:ResetLuaEnvAndLoadScene(sceneName, param) end
 
+--- A stage camera track stored as data (a ".asset" file): one entry per camera in the parallel arrays. The track object built from it (CamTrackTool.LoadData) is named after the asset's own name.
+---@class CS.Zenlo.CamTrackStorage: CS.Zenlo.Engine.EngineObject
+---@field ID integer
+---@field weight number
+---@field Type integer A CamType value.
+---@field offset CS.Zenlo.Engine.Vector3
+---@field LookAt integer −1: no composer; 0: a composer without a target; k ≥ 1: aim at the avatar of position k − 1.
+---@field camPos CS.Zenlo.Engine.Vector3[] World position of each camera.
+---@field lookAtPos CS.Zenlo.Engine.Vector3[]
+---@field camRot CS.Zenlo.Engine.Quaternion[]
+---@field xyOffset CS.Zenlo.Engine.Vector2[] Composer screen position (fractions of width and height) per camera.
+---@field delayedTime number[] Seconds each camera is held.
+---@field transitionTime number[] Seconds of the blend from each camera into the next.
+---@field transitionType integer[] Blend style from each camera into the next (a CamTrackTool.Style value).
+---@overload fun(): CS.Zenlo.CamTrackStorage
+local T_Zenlo_CamTrackStorage = {}
+
+--- One authored stage camera track: its virtual cameras go live one after another, each held for its delayedTime and blended into the next with its transitionType and transitionTime. The arrays are parallel, one entry per camera.
+---@class CS.Zenlo.CamTrackTool: CS.Zenlo.Engine.Behaviour
+---@field weight number 0 keeps the track out of random choice; any other value admits it.
+---@field lookAt integer 0: cameras do not aim; 1: they aim at the user's avatar and follow the user's position; other values: they aim but stay.
+---@field cameras CS.Zenlo.Engine.GameObject[] The virtual cameras in playing order; inactive while the track is not playing.
+---@field xyOffset CS.Zenlo.Engine.Vector2[] Composer screen position (fractions of width and height) per camera.
+---@field delayedTime number[] Seconds each camera is held.
+---@field transitionTime number[] Seconds of the blend from each camera into the next.
+---@field transitionType integer[] Blend style from each camera into the next (a CamTrackTool.Style; other values ease in and out).
+---@field dataLoader CS.Zenlo.CamTrackStorage Optional data to build the track from (CamTrackTool.LoadData).
+---@field Delay CS.Zenlo.Engine.Tweening.Tween The pending hand-over to the next camera.
+---@field current integer Index of the live camera.
+---@field IsPlaying boolean Whether the track plays; setting true on a stopped track starts it, anything else only stores the flag.
+---@field Style CS.Zenlo.CamTrackTool.Style
+---@overload fun(): CS.Zenlo.CamTrackTool
+local T_Zenlo_CamTrackTool = {}
+
+--- The blend style a stored value stands for: 0–7 as they are, anything else Style.EaseInOut.
+---@param index integer
+---@return integer
+function T_Zenlo_CamTrackTool.GetEnumByIndex(index) end
+
+--- Seconds the whole track plays: the sum of the hold times (entries that are not numbers count as 0).
+---@return number
+function T_Zenlo_CamTrackTool:TotalTime() end
+
+--- Makes the current camera live and schedules the hand-over to the next; past the last camera, stops.
+function T_Zenlo_CamTrackTool:TriggerCam() end
+
+--- Stops the track: kills the pending hand-over and deactivates every camera.
+function T_Zenlo_CamTrackTool:StopTrack() end
+
+--- Builds the track's cameras from dataLoader (under a new child named after the asset) and starts it; without data the error "Data Loader not inserted" is logged and nothing changes.
+function T_Zenlo_CamTrackTool:LoadData() end
+
+--- Blend styles as stored in tracks (the brain's styles, in the same order).
+---@class CS.Zenlo.CamTrackTool.Style
+---@field Cut integer
+---@field EaseInOut integer
+---@field EaseIn integer
+---@field EaseOut integer
+---@field HardIn integer
+---@field HardOut integer
+---@field Linear integer
+---@field Custom integer
+local T_Zenlo_CamTrackTool_Style = {}
+
+--- Kinds of stage camera track; also the order of the track groups under CameraControl.
+---@class CS.Zenlo.CamType
+---@field Idle integer
+---@field Enter integer
+---@field Far integer
+---@field Middle integer
+---@field Close integer
+---@field Tx integer
+---@field Exit integer
+---@field Overview integer
+---@field Gift integer
+---@field Custom1 integer
+---@field Custom2 integer
+local T_Zenlo_CamType = {}
+
 --- A full-screen blur of what its camera drew. The view root switches it on under its modal dialogs (MaskMode.CameraBlur) and off again.
 ---@class CS.Zenlo.CameraBlur: CS.Zenlo.Engine.Behaviour
 ---@field KernelKeyword string The material keyword that selects the wide kernel (off for a kernel size of 2).
@@ -2445,40 +2747,133 @@ function T_Zenlo_CSLuaEnvComponent:ResetLuaEnvAndLoadScene(sceneName, param) end
 ---@overload fun(): CS.Zenlo.CameraBlur
 local T_Zenlo_CameraBlur = {}
 
---- Plays the stage's camera tracks by show phase and follows the user's standing position.
+--- Plays the stage's camera tracks by show phase and follows the user's standing position. Child i of this object holds the tracks (CamTrackTool) of CamType i as its own children; they are collected when the component wakes.
 ---@class CS.Zenlo.CameraControl: CS.Zenlo.Engine.Behaviour
+---@field TracksBeforeOverview integer How many singing tracks come before an overview track.
+---@field CycleGap number The pause between a finished cycle track and the next one, in seconds.
+---@field preludeWeight integer[] Weights of preludeType.
+---@field preludeType integer[] The track types of the prelude cycle (CamType values).
+---@field singingWeight integer[] Weights of singingType.
+---@field singingType integer[] The track types of the singing cycle (CamType values).
+---@field smurfOffset CS.Zenlo.Engine.Vector3[] Where the user-following tracks move for user positions 1 to 5 (added to x and y, subtracted from z).
+---@field brain CS.Zenlo.Engine.Cameras.CameraBrain The brain the tracks blend through; found in the scene when not set.
 ---@field isPrelude boolean The show is in its prelude (written by the animation controller).
 ---@field isSinging boolean The show is in its singing phase (written by the animation controller).
+---@field ctt CS.Zenlo.CamTrackTool The track played last.
 ---@field UserIndex integer The user's standing position, 0–5; other values are ignored.
+---@field singingTrackCount integer Singing tracks played since the last overview.
 ---@overload fun(): CS.Zenlo.CameraControl
 local T_Zenlo_CameraControl = {}
 
-function T_Zenlo_CameraControl:PlayIdleCamTrack() end
-
-function T_Zenlo_CameraControl:PlayEnterCamTrack() end
-
-function T_Zenlo_CameraControl:PlayPreludeCamTrack() end
-
-function T_Zenlo_CameraControl:PlaySingingCamTrack() end
-
-function T_Zenlo_CameraControl:PlayGiftCamTrack() end
-
-function T_Zenlo_CameraControl:PlayExitCamTrack() end
+--- The tracks of camType, in child order; empty for a type without a group.
+---@param camType integer
+---@return CS.Zenlo.CamTrackTool[]
+function T_Zenlo_CameraControl:GetTracks(camType) end
 
 --- Makes position index the user's.
 ---@param index integer
 function T_Zenlo_CameraControl:ChangeUserIndex(index) end
 
+--- Picks a random admitted track (weight other than 0) of camType and starts it. Without one the error is logged and none is returned.
+---@param camType integer
+---@return CS.Zenlo.CamTrackTool
+function T_Zenlo_CameraControl:GetRandomCamTrack(camType) end
+
+--- A random index of weights, each chosen in proportion to its weight (negative weights count as 0).
+---@param weights integer[]
+---@return integer
+function T_Zenlo_CameraControl:GetRandomWeightedIndex(weights) end
+
+--- Stops every track and sets the brain's default blend to a cut.
+function T_Zenlo_CameraControl:StopAllCamTrack() end
+
+--- Starts a random idle track (nothing is stopped first).
+function T_Zenlo_CameraControl:PlayIdleCamTrack() end
+
+--- Stops every track and starts a random entrance track.
+function T_Zenlo_CameraControl:PlayEnterCamTrack() end
+
+--- Starts a random far track (not part of the show's flow).
+function T_Zenlo_CameraControl:PlayFarCamTrack() end
+
+--- The first call of a show stops every track and starts the prelude cycle; later calls do nothing.
+function T_Zenlo_CameraControl:PlayPreludeCamTrack() end
+
+--- The first call of a show stops every track and starts the singing cycle; later calls do nothing.
+function T_Zenlo_CameraControl:PlaySingingCamTrack() end
+
+--- Stops every track, plays a random gift track, then goes on with the singing cycle. The pending cycle timers are dropped first, so only one cycle runs afterwards.
+function T_Zenlo_CameraControl:PlayGiftCamTrack() end
+
+--- Ends the cycles and starts a random exit track.
+function T_Zenlo_CameraControl:PlayExitCamTrack() end
+
 --- Ends the cycles and clears the phase flags.
 function T_Zenlo_CameraControl:ResetCameraControl() end
 
---- Switches the stage camera between viewpoints around the avatars.
+--- A viewpoint of the camera switcher around a focus avatar.
+---@class CS.Zenlo.CameraLookAtPlayer
+---@field minDistance number Recorded x offsets at least 0.1 from 0 are widened by this much, away from 0; z gets it added.
+---@field cameraPosition CS.Zenlo.Engine.Transform The viewpoint's transform (moved when the viewpoint is taken).
+---@field player CS.Zenlo.Engine.GameObject The focus avatar, or none.
+---@field offset CS.Zenlo.Engine.Vector3 The viewpoint's world position when the record was made.
+---@field focusNode CS.Zenlo.Engine.Transform The avatar's neck node, or none.
+---@overload fun(t: CS.Zenlo.Engine.Transform, g: CS.Zenlo.Engine.GameObject, f: CS.Zenlo.Engine.Transform): CS.Zenlo.CameraLookAtPlayer
+local T_Zenlo_CameraLookAtPlayer = {}
+
+--- Places the viewpoint relative to the avatar, turns it toward the neck and returns it (none once its transform is gone).
+---@return CS.Zenlo.Engine.Transform
+function T_Zenlo_CameraLookAtPlayer:GetCameraPosition() end
+
+--- A simple stage camera: hops every few seconds between random viewpoints around a focus avatar and turns smoothly toward its neck (the auto change), or plays a timed sequence of virtual cameras. It moves the stage camera of the PrefabHolder beside it (or this object when there is none).
 ---@class CS.Zenlo.CameraSwitcher: CS.Zenlo.Engine.Behaviour
+---@field targetName string Name of the neck node searched in an avatar.
+---@field ForwardCameraName string Name of the forward viewpoint in the camera-position set.
+---@field points CS.Zenlo.CameraLookAtPlayer[] Viewpoints of the running auto change.
+---@field intervalMin number Shortest hold of a viewpoint, in seconds.
+---@field intervalMax number Longest hold of a viewpoint, in seconds.
+---@field stability number Probability that a new viewpoint looks exactly at the target.
+---@field rotationSpeed number Turning rate toward the target.
+---@field CamTrackChangeTime number Hold time of each camera of the timed sequence, in seconds.
+---@field fovCurve CS.Zenlo.Engine.KeyedCurve Field of view by distance to the target.
+---@field lockObjects CS.Zenlo.NeedLockObject What the camera turns toward.
+---@field virtualCam CS.Zenlo.Engine.GameObject[] The timed camera sequence.
+---@field camTrackIndex integer Next camera of the timed sequence.
+---@field preCameraIndex integer Last chosen viewpoint, −1 none.
+---@field ph CS.Zenlo.PrefabHolder The stage's objects, on this object.
+---@field brain CS.Zenlo.Engine.Cameras.CameraBrain The brain of the timed sequence; found in the scene when not set.
+---@field isAutoChanging boolean True while the task "AutoChange" runs.
 ---@overload fun(): CS.Zenlo.CameraSwitcher
 local T_Zenlo_CameraSwitcher = {}
 
---- Stops the automatic viewpoint change and forgets its viewpoints and target.
+--- Starts hopping between the viewpoints of a fresh copy of the camera-position set around focusPlayer (or around the origin when none is given).
+---@param focusPlayer CS.Zenlo.Engine.GameObject
+function T_Zenlo_CameraSwitcher:StartAutoChange(focusPlayer) end
+
+--- Moves the camera to the viewpoint of the avatar's forward camera and aims it at the neck.
+---@param focusPlayer CS.Zenlo.Engine.GameObject
+function T_Zenlo_CameraSwitcher:SwitchToPlayerModelForwardCamera(focusPlayer) end
+
+--- Stops the auto change and forgets its viewpoints and target.
 function T_Zenlo_CameraSwitcher:StopAutoChange() end
+
+--- Stops turning toward the target.
+function T_Zenlo_CameraSwitcher:StopFollowLookAtPlayer() end
+
+--- Picks a viewpoint other than the last one (the only one again when there is just one), makes its neck the target and returns its placed transform; none when there are no viewpoints.
+---@return CS.Zenlo.Engine.Transform
+function T_Zenlo_CameraSwitcher:ChooseOnePoint() end
+
+--- Moves the camera to destination; with a target, the look point is the target itself (always when forceStable, else with probability stability) or a random point near the last one, and the field of view follows the distance. Nothing while the component is disabled.
+---@param destination CS.Zenlo.Engine.Transform
+---@param forceStable boolean
+function T_Zenlo_CameraSwitcher:ChangePosition(destination, forceStable) end
+
+--- Plays the timed sequence from camTrackIndex: each camera held CameraSwitcher.CamTrackChangeTime seconds.
+function T_Zenlo_CameraSwitcher:CamTrackInitiated() end
+
+--- Ends the timed sequence: deactivates its cameras and rewinds it.
+function T_Zenlo_CameraSwitcher:CamTrackStop() end
 
 --- Find-or-create of scene objects with a component, UTF-8 and byte-order-mark helpers, URLs and URL-safe Base64.
 ---@class CS.Zenlo.Common
@@ -2628,6 +3023,26 @@ local T_Zenlo_Disposable = {}
 --- Runs the clean-up once and cancels finalization.
 function T_Zenlo_Disposable:Dispose() end
 
+--- Keeps a fast body with a sphere collider from passing through thin colliders: at each physics step, a move longer than the collider's smallest extent is swept from the last position, and the body is put back where the sweep first touched a solid collider of another tag.
+---@class CS.Zenlo.DontGoThroughtThings: CS.Zenlo.Engine.Behaviour
+---@field layerMask integer The layers swept against.
+---@field minimumExtent number
+---@field sqrMinimumExtent number
+---@field radius number The swept sphere's radius: the collider's radius times the object's x scale.
+---@field previousPosition CS.Zenlo.Engine.Vector3 The body's position at the last physics step.
+---@field myRigidbody CS.Zenlo.Engine.Rigidbody The body; this object's when not set.
+---@field myCollider CS.Zenlo.Engine.Collider The sphere collider; this object's when not set.
+---@overload fun(): CS.Zenlo.DontGoThroughtThings
+local T_Zenlo_DontGoThroughtThings = {}
+
+--- Where a standing position's lift is.
+---@class CS.Zenlo.DownAndUpState
+---@field At_Bottom integer
+---@field Rising integer
+---@field At_Flat integer
+---@field Falling integer
+local T_Zenlo_DownAndUpState = {}
+
 --- Easing curves for scripts; the numbers are the tweening engine's own.
 ---@class CS.Zenlo.Ease
 ---@field Linear integer
@@ -2666,6 +3081,28 @@ function T_Zenlo_Disposable:Dispose() end
 ---@field FlashOut integer
 ---@field FlashInOut integer
 local T_Zenlo_Ease = {}
+
+--- One visual effect that scripts play and stop: animators, clip players, trails, particle systems, 2D emitters and authored tween components, all set in the scene. A full-screen effect is stretched to the screen's aspect.
+---@class CS.Zenlo.EffectController: CS.Zenlo.Engine.Behaviour
+---@field ReferenceAspect number The portrait aspect (9:16) full-screen effects are authored for.
+---@field loop boolean
+---@field duration number Seconds the effect lasts (authored; the effect does not stop itself).
+---@field fullScreen boolean
+---@overload fun(): CS.Zenlo.EffectController
+local T_Zenlo_EffectController = {}
+
+--- Plays every part from its start.
+function T_Zenlo_EffectController:Play() end
+
+--- Stops every part: animators freeze, particles rewind, pending 2D starts are dropped, tweens complete.
+function T_Zenlo_EffectController:Stop() end
+
+function T_Zenlo_EffectController:ShowParticle() end
+
+function T_Zenlo_EffectController:HideParticle() end
+
+--- Nothing to put back: the effect is reset by EffectController.Play.
+function T_Zenlo_EffectController:Reset() end
 
 --- Feeds a RecyclingScroller from script callbacks: the number of cells, each cell's length and the filling of a cell view made from cellViewPrefab. A failing callback is logged and counts as empty.
 ---@class CS.Zenlo.EnhancedList: CS.Zenlo.Engine.UI.UIBehaviour
@@ -2917,6 +3354,81 @@ function T_Zenlo_ExtensionMethod.SetEulerAngles(t, x, y, z) end
 ---@param z number
 function T_Zenlo_ExtensionMethod.SetLocalEulerAngles(t, x, y, z) end
 
+--- On each stage avatar: applies the show's current face line (AnimationControl) to the blend shapes of bsObj every frame once the show has begun, muting the mouth while the avatar rests.
+---@class CS.Zenlo.FaceAnimation: CS.Zenlo.Engine.Behaviour
+---@field FirstMouthShape integer The first blend shape muted while resting (the mouth shapes follow it).
+---@field bsObj CS.Zenlo.Engine.GameObject[] Objects whose skinned meshes carry the face blend shapes, set on the template.
+---@field rest boolean The avatar is idle: its mouth shapes stay muted.
+---@field LookAt CS.Zenlo.Engine.Transform The point the stage cameras aim at, set on the template.
+---@field ac CS.Zenlo.AnimationControl The show's animation controller.
+---@overload fun(): CS.Zenlo.FaceAnimation
+local T_Zenlo_FaceAnimation = {}
+
+--- Applies one face line: blend shape i takes value i clamped to 0–100, for every shape but the last (missing values count as 0). time is not used.
+---@param data integer[]
+---@param time number
+function T_Zenlo_FaceAnimation:FaceBlendShape(data, time) end
+
+--- Mutes the mouth shapes (from FaceAnimation.FirstMouthShape to the last driven one).
+function T_Zenlo_FaceAnimation:MuteBlendShape() end
+
+--- Development harness for face-capture data: plays a text of comma-separated blend-shape values (one line per 0.04 seconds, the first line a header) on the blend shapes 0 to 50 of its meshes, or plays data the host sends. Not part of the stage show.
+---@class CS.Zenlo.FaceAnimationSingleTest: CS.Zenlo.Engine.Behaviour
+---@field SPLIT_RE string A comma outside double quotes.
+---@field LINE_SPLIT_RE string Any line break.
+---@field TRIM_CHARS integer[] Trimmed from each value.
+---@field LineTime number Seconds per line of data.
+---@field LastShape integer The last blend shape driven.
+---@field path string The text resource to play.
+---@field frameRate integer The engine frame rate set at start (none when 0 or less).
+---@field lines string[]
+---@field currentLine integer
+---@field currentFrame integer
+---@field bsObj CS.Zenlo.Engine.SkinnedMeshRenderer[] The meshes played on; the child "head" when empty and useFace is set.
+---@field useFace boolean
+---@field loop boolean Starts again from line 1 at the end.
+---@field isReset boolean The shapes were put back to 0 at the end of the data.
+---@field skip boolean The next frame applies nothing (set when new data arrives).
+---@field Lock any
+---@field elapseTime number
+---@field prevData string[] The values of the line applied last.
+---@field tempBs number
+---@field audioClip CS.Zenlo.Engine.AudioClip
+---@field zzz CS.Zenlo.Engine.AudioSource
+---@overload fun(): CS.Zenlo.FaceAnimationSingleTest
+local T_Zenlo_FaceAnimationSingleTest = {}
+
+--- The weight blend shape shape takes for a captured value.
+---@param shape integer
+---@param value number
+---@return number
+function T_Zenlo_FaceAnimationSingleTest.Weight(shape, value) end
+
+--- Replaces the data with facialData, restarts at line 1 and skips one frame.
+---@param ssid string
+---@param batchId string
+---@param batchNumber integer
+---@param facialData string
+function T_Zenlo_FaceAnimationSingleTest:OnReceiveFacialData(ssid, batchId, batchNumber, facialData) end
+
+--- A song's face stream: one line per 0.033 seconds, each a blend-shape weight (0–100) per blend-shape index. Shape: {"data":[{"Line":[...]}, ...]}.
+---@class CS.Zenlo.FaceData
+---@field data CS.Zenlo.FaceData.Data[]
+---@field Data CS.Zenlo.FaceData.Data
+---@overload fun(): CS.Zenlo.FaceData
+local T_Zenlo_FaceData = {}
+
+--- Reads face data from JSON text. A missing Line gives an empty line; a fractional weight is cut toward zero.
+---@param json string
+---@return CS.Zenlo.FaceData
+function T_Zenlo_FaceData.Parse(json) end
+
+--- One face line.
+---@class CS.Zenlo.FaceData.Data
+---@field Line integer[]
+---@overload fun(): CS.Zenlo.FaceData.Data
+local T_Zenlo_FaceData_Data = {}
+
 --- Plays the host against a test game server for development: takes the messages scripts would send to the host, talks to the server over HTTP (table creation, player messages, reset, and a poll for socket payloads), and feeds the scripts host-shaped text messages and game-socket payloads. One instance, from FakeSocket.Get.
 ---@class CS.Zenlo.FakeSocket
 ---@field APINAME_SOCKET string
@@ -3084,6 +3596,12 @@ function T_Zenlo_FileHelper.MakeDirs(path, pathIsFile, createNew) end
 ---@param overwrite boolean
 function T_Zenlo_FileHelper.CopyFile(from, to, overwrite) end
 
+--- Renames a file (within one volume, at once: readers see the old file or the new one, never half of either), creating the target's directory first. Without overwrite an existing target is an error.
+---@param from string
+---@param to string
+---@param overwrite boolean
+function T_Zenlo_FileHelper.MoveFile(from, to, overwrite) end
+
 --- The file's size in bytes; 0 when it does not exist.
 ---@param path string
 ---@return integer
@@ -3116,10 +3634,36 @@ function T_Zenlo_FileHelper.HttpRequest(url, timeoutSeconds) end
 ---@param onDownloadedBytes? fun(a1: integer) default nil
 function T_Zenlo_FileHelper.Download(url, path, onComplete, onError, onDownloadedBytes) end
 
+--- FileHelper.Download of a file whose size is known beforehand (from a file list): a body announced or running longer than maxBytes fails the download at once and leaves no partial file, instead of filling the disk up to the general limit first.
+---@param url string
+---@param path string
+---@param maxBytes integer
+---@param onComplete? fun() default nil
+---@param onError? fun(a1: integer, a2: string) default nil
+---@param onDownloadedBytes? fun(a1: integer) default nil
+function T_Zenlo_FileHelper.DownloadAtMost(url, path, maxBytes, onComplete, onError, onDownloadedBytes) end
+
 --- Re-binds the shaders of loaded effects and models to the runtime's shaders of the same name, on its first frame, for every renderer below its object (inactive ones included).
 ---@class CS.Zenlo.FixShaderMiss: CS.Zenlo.Engine.Behaviour
 ---@overload fun(): CS.Zenlo.FixShaderMiss
 local T_Zenlo_FixShaderMiss = {}
+
+--- A text billboard on the stage, upright and turned only about the vertical axis.
+---@class CS.Zenlo.FocusBillboard: CS.Zenlo.Engine.Behaviour
+---@field textMesh CS.Zenlo.Engine.UI.Text The text shown; taken from the child "Text" when not set.
+---@overload fun(): CS.Zenlo.FocusBillboard
+local T_Zenlo_FocusBillboard = {}
+
+--- Shows text and places the billboard.
+---@param position CS.Zenlo.Engine.Vector3
+---@param eulerAngles CS.Zenlo.Engine.Vector3
+---@param text string
+function T_Zenlo_FocusBillboard:ShowBillboard(position, eulerAngles, text) end
+
+--- Places the billboard at position, turned to the y angle of eulerAngles.
+---@param position CS.Zenlo.Engine.Vector3
+---@param eulerAngles CS.Zenlo.Engine.Vector3
+function T_Zenlo_FocusBillboard:UpdateBillboard(position, eulerAngles) end
 
 --- A timer counted in frames.
 ---@class CS.Zenlo.FrameTask
@@ -3274,6 +3818,64 @@ local T_Zenlo_GarbageCollector = {}
 --- Collects the runtime's unreachable objects now (engine objects the scripts dropped among them).
 function T_Zenlo_GarbageCollector.Collect() end
 
+--- Feeds the avatar shaders their global lighting: the light direction ("_MyLightDir"), the rim direction given in the scene camera's space and turned into world space each frame ("_RimDirection"), and the rim colour ("_RimColor"), which goes back to the first colour ever set when the component is disabled.
+---@class CS.Zenlo.GetCamToWorldMatrix: CS.Zenlo.Engine.Behaviour
+---@field SceneCam CS.Zenlo.Engine.Camera
+---@field UICam CS.Zenlo.Engine.Camera
+---@field LightDirection CS.Zenlo.Engine.Vector3 World-space light direction; each component is kept within −0.99…0.99.
+---@field RimDirection CS.Zenlo.Engine.Vector3 Rim direction in camera space: x and y are authored, z is derived so the vector has length 1.
+---@field RimColor CS.Zenlo.Engine.Color
+---@field MediumVector CS.Zenlo.Engine.Vector4 The last world-space rim direction (x, y, z) given to the shaders.
+---@overload fun(): CS.Zenlo.GetCamToWorldMatrix
+local T_Zenlo_GetCamToWorldMatrix = {}
+
+--- Clamps the directions and gives them to the shaders.
+function T_Zenlo_GetCamToWorldMatrix:UpdateMaterialData() end
+
+--- Gives GetCamToWorldMatrix.RimColor to the shaders.
+function T_Zenlo_GetCamToWorldMatrix:UpdateRimColorToShader() end
+
+--- The stage lights: three light beams that fade in and out (particle systems whose material has "_AlphaLevel"), one-shot side effects, and stage parts switched on and off by animation events.
+---@class CS.Zenlo.GfxControl: CS.Zenlo.Engine.Behaviour
+---@field AlphaLevel string The material property a beam fades by.
+---@field gfxGroup CS.Zenlo.Engine.GameObject[]
+---@field leftGfx CS.Zenlo.Engine.GameObject One-shot effect template of GfxControl.TriggerL.
+---@field rightGfx CS.Zenlo.Engine.GameObject One-shot effect template of GfxControl.TriggerR.
+---@field stage CS.Zenlo.Engine.GameObject The stage set, whose children GfxControl.ChangeGfxByName switches.
+---@field leftCast CS.Zenlo.Engine.ParticleSystem
+---@field middleCast CS.Zenlo.Engine.ParticleSystem
+---@field rightCast CS.Zenlo.Engine.ParticleSystem
+---@field gfxCache CS.Zenlo.Engine.GameObject[] Objects GfxControl.ChangeGfxByIndex switches, by index.
+---@overload fun(): CS.Zenlo.GfxControl
+local T_Zenlo_GfxControl = {}
+
+--- Fades beam index (0 left, 1 middle, 2 right) out at once; other indexes do nothing.
+---@param index integer
+function T_Zenlo_GfxControl:TurnCastOff(index) end
+
+--- Fades beam index (0 left, 1 middle, 2 right) in over a second; other indexes do nothing.
+---@param index integer
+function T_Zenlo_GfxControl:TurnCastOn(index) end
+
+--- Sets a beam material's "_AlphaLevel".
+---@param material CS.Zenlo.Engine.Material
+---@param value number
+function T_Zenlo_GfxControl:SetMatAlpha(material, value) end
+
+--- Plays a copy of the left one-shot effect; it is removed when its longest particle system ends.
+function T_Zenlo_GfxControl:TriggerL() end
+
+--- Plays a copy of the right one-shot effect; it is removed when its longest particle system ends.
+function T_Zenlo_GfxControl:TriggerR() end
+
+--- Animation event: switches the child of stage named by the event's text on (integer 0) or off.
+---@param evt CS.Zenlo.Engine.AnimationEvent
+function T_Zenlo_GfxControl:ChangeGfxByName(evt) end
+
+--- Animation event: switches gfxCache at the index in the event's text on (integer 0) or off.
+---@param evt CS.Zenlo.Engine.AnimationEvent
+function T_Zenlo_GfxControl:ChangeGfxByIndex(evt) end
+
 --- A vertical colour ramp per quad: bottom edge bottomColor, top edge topColor.
 ---@class CS.Zenlo.Gradient: CS.Zenlo.Engine.UI.UIBehaviour
 ---@field topColor CS.Zenlo.Engine.Color32
@@ -3293,6 +3895,13 @@ local T_Zenlo_Gradient2 = {}
 
 ---@param vh userdata
 function T_Zenlo_Gradient2:ModifyMesh(vh) end
+
+--- The lift cycle pending on a standing position.
+---@class CS.Zenlo.GridHasTask
+---@field None integer
+---@field Has_Task_ComeOn integer
+---@field Has_Task_WalkOff integer
+local T_Zenlo_GridHasTask = {}
 
 --- A tutorial's dimming overlay with a rectangular hole over arrow: it draws four strips around the hole and blocks touches everywhere except inside it. Without an arrow it blocks everything and draws nothing.
 ---@class CS.Zenlo.GuideHighlightMask: CS.Zenlo.Engine.UI.MaskableGraphic
@@ -3704,11 +4313,24 @@ function T_Zenlo_JsonObject:set_Item(key, value) end
 ---@field Incremental integer
 local T_Zenlo_LoopType = {}
 
---- Watches the frame rate and switches the stage to its low-end mode on slow devices.
+--- Watches the frame rate and switches the stage to its low-end mode on slow devices: lowFrameTime frames at 20 frames per second or slower within one window of sec seconds turn it on.
 ---@class CS.Zenlo.LowerEndControl: CS.Zenlo.Engine.Behaviour
----@field IsLowerEnd boolean The low-end mode is on; setting true switches it on.
+---@field SlowFrameRate number A frame at this rate or slower counts as slow.
+---@field gfx CS.Zenlo.Engine.GameObject Switched off in low-end mode.
+---@field go CS.Zenlo.Engine.GameObject Switched off in low-end mode.
+---@field sec integer The measuring window, in seconds.
+---@field lowFrameTime integer Slow frames per window that switch the mode on.
+---@field count integer Slow frames in the current window.
+---@field IsLowerEnd boolean The low-end mode is on; setting true switches it on, setting false only clears the flag.
+---@field elapseTime number Seconds measured in the current window.
 ---@overload fun(): CS.Zenlo.LowerEndControl
 local T_Zenlo_LowerEndControl = {}
+
+--- Switches the mode on (the same as setting LowerEndControl.IsLowerEnd).
+function T_Zenlo_LowerEndControl:TriggerLE() end
+
+--- Switches the stage's effects off and the avatars' lagging bones with them.
+function T_Zenlo_LowerEndControl:SwitchToLowEnd() end
 
 --- A component whose behaviour lives in a Lua object: it creates the object from a module name and forwards the engine's callbacks for its scene object to the object's functions. Gated groups forward only when their flag is set.
 ---@class CS.Zenlo.LuaBehaviour: CS.Zenlo.Engine.Behaviour
@@ -3755,6 +4377,13 @@ function T_Zenlo_LuaTexture:Dispose() end
 ---@field CameraBlur integer
 ---@field ColorLayer integer
 local T_Zenlo_MaskMode = {}
+
+--- What the switcher's camera turns toward: a target and the point it actually looks at.
+---@class CS.Zenlo.NeedLockObject
+---@field target CS.Zenlo.Engine.Transform The node followed, or none.
+---@field followPoint CS.Zenlo.Engine.Vector3 The point the camera looks at; drifts back toward target.
+---@overload fun(): CS.Zenlo.NeedLockObject
+local T_Zenlo_NeedLockObject = {}
 
 --- A process-wide keyed cache that holds nothing alive by itself: an object stays retrievable only while something else keeps it.
 ---@class CS.Zenlo.ObjectCache
@@ -4034,6 +4663,28 @@ local T_Zenlo_PexConfig = {}
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PexConfig.ParsePexConfig(pex) end
 
+--- Physics casts for scripts: unlimited distance, the default layers, the hit record (empty when nothing is hit).
+---@class CS.Zenlo.PhysicsCustom
+local T_Zenlo_PhysicsCustom = {}
+
+---@param origin CS.Zenlo.Engine.Vector3
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.Raycast(origin, direction) end
+
+---@param origin CS.Zenlo.Engine.Vector3
+---@param radius number
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.SphereCast(origin, radius, direction) end
+
+---@param point1 CS.Zenlo.Engine.Vector3
+---@param point2 CS.Zenlo.Engine.Vector3
+---@param radius number
+---@param direction CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.RaycastHit
+function T_Zenlo_PhysicsCustom.CapsuleCast(point1, point2, radius, direction) end
+
 --- The scripts' way to send a JSON text to the host application and get its reply at once. This base class has no host behind it: it logs the message and answers null.
 ---@class CS.Zenlo.PlatformBase
 ---@overload fun(): CS.Zenlo.PlatformBase
@@ -4075,9 +4726,9 @@ local T_Zenlo_PlistConfig = {}
 ---@return CS.Zenlo.Particle2DConfig
 function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
 
---- The stage's scene objects, all set in the scene.
+--- The stage's scene objects, all set in the scene (the controller never assigns them).
 ---@class CS.Zenlo.PrefabHolder: CS.Zenlo.Engine.Behaviour
----@field stage CS.Zenlo.Engine.GameObject The stage set.
+---@field stage CS.Zenlo.Engine.GameObject The stage set; activated by the stage's initialisation.
 ---@field Models CS.Zenlo.Engine.GameObject[] Avatar templates: 0 girl, 1 boy, 2 girl for low-end devices, 3 boy for low-end devices.
 ---@field playerPosition CS.Zenlo.Engine.GameObject Parent of the six standing positions: child i is position i.
 ---@field CameraPos CS.Zenlo.Engine.GameObject Template of the camera-position set.
@@ -4085,17 +4736,93 @@ function T_Zenlo_PlistConfig.ParsePlistConfig(plist) end
 ---@overload fun(): CS.Zenlo.PrefabHolder
 local T_Zenlo_PrefabHolder = {}
 
---- The stage show's controller: takes the host's commands and owns the six standing positions.
+--- Type 0 switches the post-processing of camera (its PostProcessVolume and PostProcessLayer) on or off; other types, or no camera, do nothing.
+---@param type integer
+---@param active boolean
+function T_Zenlo_PrefabHolder:EnableComponentOnCamera(type, active) end
+
+--- The stage show's controller: takes the host's commands (PrefabsLoader.SendOrlaMsg), owns the six standing positions with their lifts and avatars, moves the lifts on a 33 ms timer and unpacks the host's face data. Sits on the stage root beside PrefabHolder, CameraSwitcher and LowerEndControl.
 ---@class CS.Zenlo.PrefabsLoader: CS.Zenlo.Engine.Behaviour
+---@field PositionCount integer The number of standing positions.
+---@field LiftInterval number The lift timer's interval in milliseconds.
+---@field usingStagePrefab CS.Zenlo.Engine.GameObject The active stage; none while the stage is not initialised.
 ---@field usingPlayerPrefabs CS.Zenlo.Engine.GameObject[] The avatar standing on each position, or none.
+---@field usingPlayerGender integer[] Avatar sex per position (Sex values): 0 boy, 1 girl, −1 none.
+---@field usingStandingPosition CS.Zenlo.Engine.GameObject[] The lift object of each position.
+---@field usingStandingPositionState integer[] Lift state per position.
+---@field usingStandingPositionDownAndUpTask integer[] Pending lift cycle per position.
+---@field usingSpecialEffect CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect[] Effect objects per position (nothing fills them yet; a scene or later feature may).
+---@field timerID integer Id of the repeating lift timer.
+---@field flatValue number World height of a lift at stage level.
+---@field bottomValue number World height of a sunk lift.
+---@field stepUpValue number Lift travel per timer firing, before the time factor.
+---@field headSuspensionValue number Height of the head billboard above the avatar's origin.
+---@field playerHeight number Vertical offset of a new avatar above its lift.
+---@field playerZXiasOffset number Depth (z) offset of a new avatar from its lift.
+---@field ph CS.Zenlo.PrefabHolder The holder on the same object.
+---@field mainCameraSwitcher CS.Zenlo.CameraSwitcher The switcher on the same object.
+---@field cc CS.Zenlo.CameraControl The camera controller, found in the scene.
+---@field lec CS.Zenlo.LowerEndControl The low-end mode on the same object.
+---@field playTest boolean Development mode: the stage initialises itself and loads the built-in test motion and face data.
+---@field MaxFaceDataBytes integer The most the first entry of a face-data archive may inflate to (a long song is a few megabytes).
+---@field HumanModelSpecialEffect CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
 ---@overload fun(): CS.Zenlo.PrefabsLoader
 local T_Zenlo_PrefabsLoader = {}
 
---- Depth-first search for a descendant called childName.
+--- A descendant of parent called childName: a direct child (or a slash-separated path) first, else depth first through the children in order; null when there is none.
 ---@param parent CS.Zenlo.Engine.Transform
 ---@param childName string
 ---@return CS.Zenlo.Engine.Transform
 function T_Zenlo_PrefabsLoader.FindChild(parent, childName) end
+
+--- The host's one way in: a JSON command text with "methodName" and "param1"…"param5" (strings). Arguments are checked as each command needs; a failure of any kind ends the command with one line on standard output, keeping what it changed before. An unknown or missing name is ignored.
+---@param jsonStr string
+function T_Zenlo_PrefabsLoader:SendOrlaMsg(jsonStr) end
+
+--- Whether PrefabsLoader.InitStage has run.
+---@return boolean
+function T_Zenlo_PrefabsLoader:IsInitedStage() end
+
+--- Whether some position has a pending lift cycle.
+---@return boolean
+function T_Zenlo_PrefabsLoader:CheckIsAnyLiftTask() end
+
+--- The lift objects of the six positions.
+---@return CS.Zenlo.Engine.GameObject[]
+function T_Zenlo_PrefabsLoader:GetUsingStandingPosition() end
+
+--- Unpacks face data: data is the standard Base64 text of a zip archive whose first entry is the face-data JSON (UTF-8); the text goes to AnimationControl.LoadFaceData.
+---@param data string
+function T_Zenlo_PrefabsLoader:InitFaceData(data) end
+
+--- One firing of the lift timer: moves every position with a pending cycle by stepUpValue × multiple (the timer's time factor), arrivals first, then walk-offs, each in position order.
+---@param multiple number
+function T_Zenlo_PrefabsLoader:UpdateStandingPosition(multiple) end
+
+--- Activates the stage set and the standing positions and builds every per-position table anew. name is not used.
+---@param name string
+function T_Zenlo_PrefabsLoader:InitStage(name) end
+
+--- Creates the hidden avatar of one position from the templates: model type "0" girl, "1" boy (the low-end templates in low-end mode). The player name is required by the host protocol but not used.
+---@param indexStr string
+---@param modelTypeStr string
+---@param playerNameStr string
+function T_Zenlo_PrefabsLoader:InitPlayers(indexStr, modelTypeStr, playerNameStr) end
+
+--- Starts an entrance: the lift cycles down and up, and the avatar (when there is one) begins its entrance animation.
+---@param indexStr string
+function T_Zenlo_PrefabsLoader:ComeOnStage(indexStr) end
+
+--- Starts the lift part of a walk-off (the exit animation is already playing): the lift lowers, and the avatar is removed once the empty lift is back.
+---@param indexStr string
+function T_Zenlo_PrefabsLoader:WalkOffStage(indexStr) end
+
+--- The objects a scene or a later feature puts on a position: confetti and the head billboard.
+---@class CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
+---@field Confetti CS.Zenlo.Engine.GameObject
+---@field HeadTextBillboard CS.Zenlo.Engine.GameObject
+---@overload fun(): CS.Zenlo.PrefabsLoader.HumanModelSpecialEffect
+local T_Zenlo_PrefabsLoader_HumanModelSpecialEffect = {}
 
 --- The rendering vocabulary the module's shaders and effects share (property ids and names, keywords, queues, stencil settings) and the operations that derive a material's render state from its artist-set modes.
 ---@class CS.Zenlo.QVShaderUtils
@@ -4748,6 +5475,13 @@ function T_Zenlo_Sequence:PrependInterval(interval) end
 ---@overload fun(): CS.Zenlo.SetFlowTexMaterial
 local T_Zenlo_SetFlowTexMaterial = {}
 
+--- An avatar's sex, as the stage records it per standing position.
+---@class CS.Zenlo.Sex
+---@field Invalid integer
+---@field Boy integer
+---@field Girl integer
+local T_Zenlo_Sex = {}
+
 --- A small TCP client for length-prefixed UTF-8 text messages (see SocketBuffer for the frame). It receives on a background thread of its own and raises SocketClient.OnMessage and SocketClient.OnClosed there: C# receivers hand the texts to the main thread themselves; Lua functions are queued to the next frame.
 ---@class CS.Zenlo.SocketClient
 ---@field OnConnected fun() Raised after a connection was made, on the thread that called SocketClient.Connect.
@@ -4829,6 +5563,17 @@ function T_Zenlo_SpriteAnimation:Stop() end
 
 ---@param index integer
 function T_Zenlo_SpriteAnimation:SetSprite(index) end
+
+--- A lagging bone chain (hair, cloth, tails). The root, when it starts, puts a SwingBone on every bone below it (below baseTransform when set); after all updates of each frame each bone turns toward its rest pose under its parent by a fraction of the way (angelDrag × frame time) and follows the parent's movement by drag × frame time, keeping its length.
+---@class CS.Zenlo.SwingBone: CS.Zenlo.Engine.Behaviour
+---@field IsRoot boolean This component drives the chain below it.
+---@field baseTransform CS.Zenlo.Engine.Transform Where the chain hangs from; this object when not set.
+---@field drag number How fast a bone follows its parent's movement, per second.
+---@field angelDrag number How fast a bone turns back to its rest rotation, per second.
+---@field affectChild boolean Whether the bones below this one lag too (else they move rigidly with it).
+---@field bones CS.Zenlo.SwingBone[] The bones directly below this one.
+---@overload fun(): CS.Zenlo.SwingBone
+local T_Zenlo_SwingBone = {}
 
 --- The module's wall clock in UTC, optionally corrected to a server's clock by TimeHelper.Sync, with readings counted from the Unix epoch.
 ---@class CS.Zenlo.TimeHelper
@@ -6987,7 +7732,7 @@ function T_Zenlo_Engine_Animation:GetAnimationState(name) end
 ---@field isLooping boolean Whether the clip plays to its end and starts over (when a state or the legacy player does not say otherwise).
 ---@field legacy boolean Clips for the legacy Animation player; the animator plays any clip.
 ---@field empty boolean
----@field events userdata[] The events in time order (copies).
+---@field events CS.Zenlo.Engine.AnimationEvent[] The events in time order (copies).
 ---@overload fun(): CS.Zenlo.Engine.AnimationClip
 local T_Zenlo_Engine_AnimationClip = {}
 
@@ -7007,7 +7752,7 @@ function T_Zenlo_Engine_AnimationClip:GetCurveBindings() end
 ---@return CS.Zenlo.Engine.AnimationCurve
 function T_Zenlo_Engine_AnimationClip:GetCurve(binding) end
 
----@param evt userdata
+---@param evt CS.Zenlo.Engine.AnimationEvent
 function T_Zenlo_Engine_AnimationClip:AddEvent(evt) end
 
 --- Poses the objects below root as the clip has them at time (no events).
@@ -7076,6 +7821,18 @@ function T_Zenlo_Engine_AnimationCurve:Evaluate(time) end
 ---@param index integer
 ---@return CS.Zenlo.Engine.Keyframe
 function T_Zenlo_Engine_AnimationCurve:get_Item(index) end
+
+--- A call a clip makes at a time: the method functionName on the components of the animated object, with the parameter its signature asks for (float, int, string, object, the event itself, or none).
+---@class CS.Zenlo.Engine.AnimationEvent
+---@field time number
+---@field functionName string
+---@field stringParameter string
+---@field floatParameter number
+---@field intParameter integer
+---@field objectReferenceParameter CS.Zenlo.Engine.EngineObject
+---@overload fun(time: number, functionName: string): CS.Zenlo.Engine.AnimationEvent
+---@overload fun(): CS.Zenlo.Engine.AnimationEvent
+local T_Zenlo_Engine_AnimationEvent = {}
 
 --- One clip of a legacy Animation player with its play position, speed, weight and wrap mode.
 ---@class CS.Zenlo.Engine.AnimationState
@@ -7565,6 +8322,7 @@ local T_Zenlo_Engine_BoxCollider2D = {}
 ---@field backgroundColor CS.Zenlo.Engine.Color
 ---@field rect CS.Zenlo.Engine.Rect Viewport in normalised screen coordinates.
 ---@field targetTexture userdata
+---@field cameraToWorldMatrix CS.Zenlo.Engine.Matrix4x4 From camera space to world space. Camera space follows the shader convention: +X right, +Y up, and the camera looking down −Z (so it is the transform's placement, unscaled, with Z flipped).
 ---@field postEffect userdata Work applied to what this camera drew (the blur of the stage cameras).
 ---@field main CS.Zenlo.Engine.Camera The first enabled camera tagged "MainCamera".
 ---@field allCameras CS.Zenlo.Engine.Camera[]
@@ -7573,8 +8331,8 @@ local T_Zenlo_Engine_BoxCollider2D = {}
 ---@field pixelWidth integer
 ---@field pixelHeight integer
 ---@field aspect number Width over height of the view: the pixel rectangle's ratio unless set, until Camera.ResetAspect.
----@field worldToCameraMatrix userdata World to view space; view space looks down -Z as the device expects.
----@field projectionMatrix userdata
+---@field worldToCameraMatrix CS.Zenlo.Engine.Matrix4x4 World to view space; view space looks down -Z as the device expects.
+---@field projectionMatrix CS.Zenlo.Engine.Matrix4x4
 ---@overload fun(): CS.Zenlo.Engine.Camera
 local T_Zenlo_Engine_Camera = {}
 
@@ -8732,6 +9490,114 @@ function T_Zenlo_Engine_Mathf.NextPowerOfTwo(value) end
 ---@return number
 function T_Zenlo_Engine_Mathf.PerlinNoise(x, y) end
 
+--- A 4×4 matrix acting on column vectors (M × v); mRC is row R, column C.
+---@class CS.Zenlo.Engine.Matrix4x4
+---@field m00 number
+---@field m01 number
+---@field m02 number
+---@field m03 number
+---@field m10 number
+---@field m11 number
+---@field m12 number
+---@field m13 number
+---@field m20 number
+---@field m21 number
+---@field m22 number
+---@field m23 number
+---@field m30 number
+---@field m31 number
+---@field m32 number
+---@field m33 number
+---@field identity CS.Zenlo.Engine.Matrix4x4
+---@field zero CS.Zenlo.Engine.Matrix4x4
+---@field inverse CS.Zenlo.Engine.Matrix4x4
+---@field transpose CS.Zenlo.Engine.Matrix4x4
+---@operator mul(CS.Zenlo.Engine.Matrix4x4): CS.Zenlo.Engine.Matrix4x4
+---@operator mul(CS.Zenlo.Engine.Vector4): CS.Zenlo.Engine.Vector4
+---@overload fun(): CS.Zenlo.Engine.Matrix4x4
+local T_Zenlo_Engine_Matrix4x4 = {}
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Translate(v) end
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Scale(v) end
+
+---@param q CS.Zenlo.Engine.Quaternion
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Rotate(q) end
+
+--- Translation × rotation × scale.
+---@param position CS.Zenlo.Engine.Vector3
+---@param rotation CS.Zenlo.Engine.Quaternion
+---@param scale CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.TRS(position, rotation, scale) end
+
+--- A perspective projection to clip space with depth in [-1, 1]; fov is vertical, in degrees.
+---@param fov number
+---@param aspect number
+---@param zNear number
+---@param zFar number
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Perspective(fov, aspect, zNear, zFar) end
+
+---@param left number
+---@param right number
+---@param bottom number
+---@param top number
+---@param zNear number
+---@param zFar number
+---@return CS.Zenlo.Engine.Matrix4x4
+function T_Zenlo_Engine_Matrix4x4.Ortho(left, right, bottom, top, zNear, zFar) end
+
+---@param i integer
+---@return CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:GetColumn(i) end
+
+---@param i integer
+---@return CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:GetRow(i) end
+
+---@param i integer
+---@param v CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:SetColumn(i, v) end
+
+---@param i integer
+---@param v CS.Zenlo.Engine.Vector4
+function T_Zenlo_Engine_Matrix4x4:SetRow(i, v) end
+
+---@param p CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyPoint(p) end
+
+---@param p CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyPoint3x4(p) end
+
+---@param v CS.Zenlo.Engine.Vector3
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:MultiplyVector(v) end
+
+---@return CS.Zenlo.Engine.Vector3
+function T_Zenlo_Engine_Matrix4x4:GetPosition() end
+
+--- Element by column-major index (row + column × 4).
+---@param row integer
+---@param column integer
+---@return number
+---@overload fun(self: CS.Zenlo.Engine.Matrix4x4, index: integer): number
+function T_Zenlo_Engine_Matrix4x4:get_Item(row, column) end
+
+--- Element by column-major index (row + column × 4).
+---@param row integer
+---@param column integer
+---@param value number
+---@overload fun(self: CS.Zenlo.Engine.Matrix4x4, index: integer, value: number)
+function T_Zenlo_Engine_Matrix4x4:set_Item(row, column, value) end
+
 --- Triangle geometry with optional normals, UVs, colours, sub-meshes, skinning data and blend shapes.
 ---@class CS.Zenlo.Engine.Mesh: CS.Zenlo.Engine.EngineObject
 ---@field contentVersion integer Grows whenever geometry changes; devices re-upload when it differs from what they hold.
@@ -8745,7 +9611,7 @@ function T_Zenlo_Engine_Mathf.PerlinNoise(x, y) end
 ---@field colors32 CS.Zenlo.Engine.Color32[]
 ---@field colors CS.Zenlo.Engine.Color[]
 ---@field boneWeights userdata[]
----@field bindposes userdata[] Inverse bind matrices, one per bone of the skinned renderer.
+---@field bindposes CS.Zenlo.Engine.Matrix4x4[] Inverse bind matrices, one per bone of the skinned renderer.
 ---@field bounds CS.Zenlo.Engine.Bounds
 ---@field triangles integer[] Triangles of all sub-meshes, in order.
 ---@field subMeshCount integer
@@ -9100,6 +9966,23 @@ function T_Zenlo_Engine_Physics2D.OverlapCircle(point, radius, layerMask) end
 ---@param layerMask? integer default -5
 ---@return CS.Zenlo.Engine.Collider2D[]
 function T_Zenlo_Engine_Physics2D.OverlapCircleAll(point, radius, layerMask) end
+
+--- On a camera's object: the switch for that camera's post-effect (postEffect). While this component is disabled, or while the object carries PostProcessVolumes and none of them is enabled, the camera draws without its post-effect. A camera without these components always applies it.
+---@class CS.Zenlo.Engine.PostProcessLayer: CS.Zenlo.Engine.Behaviour
+---@overload fun(): CS.Zenlo.Engine.PostProcessLayer
+local T_Zenlo_Engine_PostProcessLayer = {}
+
+--- Whether camera may apply its post-effect this frame (see the type's remarks).
+---@param camera CS.Zenlo.Engine.Camera
+---@return boolean
+function T_Zenlo_Engine_PostProcessLayer.Allows(camera) end
+
+--- The post-processing settings carried by a camera's object. The effect itself is the camera's postEffect; this component only says whether it is in use (see PostProcessLayer).
+---@class CS.Zenlo.Engine.PostProcessVolume: CS.Zenlo.Engine.Behaviour
+---@field isGlobal boolean Applies everywhere rather than inside a region (kept for authored content).
+---@field weight number How strongly the volume applies, 0–1 (kept for authored content).
+---@overload fun(): CS.Zenlo.Engine.PostProcessVolume
+local T_Zenlo_Engine_PostProcessVolume = {}
 
 --- A rotation. Euler angles are in degrees, applied Z first, then X, then Y.
 ---@class CS.Zenlo.Engine.Quaternion
@@ -10014,8 +10897,8 @@ function T_Zenlo_Engine_TrailRenderer:Clear() end
 ---@field forward CS.Zenlo.Engine.Vector3
 ---@field right CS.Zenlo.Engine.Vector3
 ---@field up CS.Zenlo.Engine.Vector3
----@field localToWorldMatrix userdata
----@field worldToLocalMatrix userdata
+---@field localToWorldMatrix CS.Zenlo.Engine.Matrix4x4
+---@field worldToLocalMatrix CS.Zenlo.Engine.Matrix4x4
 ---@overload fun(): CS.Zenlo.Engine.Transform
 local T_Zenlo_Engine_Transform = {}
 
@@ -11800,6 +12683,13 @@ function T_Zenlo_Engine_Tweening_TweenEngine.ToPath(host, getter, setter, path, 
 --- A new empty sequence.
 ---@return CS.Zenlo.Engine.Tweening.Sequence
 function T_Zenlo_Engine_Tweening_TweenEngine.Sequence() end
+
+--- Calls callback once after delay seconds (unscaled time unless ignoreTimeScale is false). The handle is not recycled, so killing it after it ran or was killed is safe and does nothing; killing it before stops the call.
+---@param delay number
+---@param callback fun()
+---@param ignoreTimeScale? boolean default true
+---@return CS.Zenlo.Engine.Tweening.Tween
+function T_Zenlo_Engine_Tweening_TweenEngine.DelayedCall(delay, callback, ignoreTimeScale) end
 
 --- Chainable settings and event setters; each returns the same tween.
 ---@class CS.Zenlo.Engine.Tweening.TweenSettingsExtensions

@@ -60,7 +60,18 @@ public sealed class RaylibWindow : IPlatformWindow
     {
         EnsureOpen();
         if (Native.WindowShouldClose()) CloseRequested = true;
+        // The key state is sampled once a frame; the pressed queue also holds presses already released again.
+        int backspaces = 0, enters = 0;
+        for (int k = Native.GetKeyPressed(); k != 0; k = Native.GetKeyPressed())
+        {
+            var key = (RL.KeyboardKey)k;
+            if (key == RL.KeyboardKey.Backspace) backspaces++;
+            else if (key is RL.KeyboardKey.Enter or RL.KeyboardKey.KpEnter) enters++;
+            KeyCode code = RaylibKeyMap.ToKeyCode(key);
+            if (code != KeyCode.None) input.PressKey(code);
+        }
         foreach ((RL.KeyboardKey key, KeyCode code) in RaylibKeyMap.Keys) input.SetKey(code, Native.IsKeyDown(key));
+        // Mouse buttons have no such queue: a click pressed and released between two frames is not seen.
         input.SetKey(KeyCode.Mouse0, Native.IsMouseButtonDown(RL.MouseButton.Left));
         input.SetKey(KeyCode.Mouse1, Native.IsMouseButtonDown(RL.MouseButton.Right));
         input.SetKey(KeyCode.Mouse2, Native.IsMouseButtonDown(RL.MouseButton.Middle));
@@ -68,7 +79,7 @@ public sealed class RaylibWindow : IPlatformWindow
         input.SetMousePosition(Fit.WindowToLogical(mouse.X, mouse.Y));
         System.Numerics.Vector2 wheel = Native.GetMouseWheelMoveV();
         if (wheel.X != 0f || wheel.Y != 0f) input.AddScroll(new Vector2(wheel.X, wheel.Y));
-        ReadText(input);
+        ReadText(input, backspaces, enters);
         bool focused = Native.IsWindowFocused();
         if (focused != m_Focused)
         {
@@ -77,15 +88,17 @@ public sealed class RaylibWindow : IPlatformWindow
         }
     }
 
-    private static void ReadText(InputState input)
+    /// <summary>Typed text: erasures first, then the characters, then line ends (the queues do not say how they interleave).</summary>
+    private static void ReadText(InputState input, int backspaces, int enters)
     {
-        if (Native.IsKeyPressed(RL.KeyboardKey.Backspace) || Native.IsKeyPressedRepeat(RL.KeyboardKey.Backspace)) input.AddText("\b");
+        if (Native.IsKeyPressedRepeat(RL.KeyboardKey.Backspace)) backspaces++;
+        for (int i = 0; i < backspaces; i++) input.AddText("\b");
         for (int c = Native.GetCharPressed(); c != 0; c = Native.GetCharPressed())
         {
             if (c < 0 || c > 0x10FFFF || (c >= 0xD800 && c <= 0xDFFF)) continue;
             input.AddText(char.ConvertFromUtf32(c));
         }
-        if (Native.IsKeyPressed(RL.KeyboardKey.Enter) || Native.IsKeyPressed(RL.KeyboardKey.KpEnter)) input.AddText("\n");
+        for (int i = 0; i < enters; i++) input.AddText("\n");
     }
 
     public void Present()

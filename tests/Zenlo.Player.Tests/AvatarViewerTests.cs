@@ -8,9 +8,26 @@ public class AvatarViewerTests
     private static readonly string s_Captures = Path.Combine(PlayerProcess.ProgramDirectory, "captures");
 
     // Window pixels from the top-left for xdotool: the home's "Avatars" button, the viewer's "Top" button.
-    // The lobby comes up from its bundle after the window: leave it time on a busy machine before clicking.
-    private const string OpenViewer = "sleep 3\nxdotool mousemove --window \"$window\" 593 136 mousedown 1 && sleep 0.25 && xdotool mouseup 1\nsleep 3";
-    private const string SwapTop = "\nxdotool mousemove --window \"$window\" 300 1218 mousedown 1 && sleep 0.25 && xdotool mouseup 1\nsleep 1";
+    // Clicks act once the lobby (then the viewer) says it is up. Mouse buttons are sampled once a frame, and the
+    // first frames of a view on a busy machine can outlast any fixed hold: the button stays down until the
+    // launcher's once-a-second tick has been printed twice more, so whole frames saw it held.
+    private const string HoldUntilTwoTicks = """
+        n=$(grep -c 'launcher: tick' "$out"); i=0
+        while [ $i -lt 300 ] && [ "$(grep -c 'launcher: tick' "$out")" -le $((n + 1)) ]; do sleep 0.1; i=$((i + 1)); done
+        xdotool mouseup 1
+        """;
+    private const string OpenViewer = $"""
+        xdotool mousemove --window "$window" 593 136 mousedown 1
+        {HoldUntilTwoTicks}
+        i=0; while [ $i -lt 300 ] && ! grep -qF 'lobby: avatars opened' "$out"; do sleep 0.1; i=$((i + 1)); done
+        sleep 1
+        """;
+    private const string SwapTop = $"""
+
+        xdotool mousemove --window "$window" 300 1218 mousedown 1
+        {HoldUntilTwoTicks}
+        sleep 1
+        """;
 
     // The boy's and the girl's chests, in logical pixels from the bottom-left.
     private const int BoyX = 185, GirlX = 535, ChestY = 720;
@@ -20,11 +37,11 @@ public class AvatarViewerTests
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(actions, "--no-demo", "--frames", "900", "--screenshot", path);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, "--no-demo", "--frames", "900", "--screenshot", path);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
-        Assert.Contains("lobby: avatars opened", r.Output);
-        Assert.Contains(expect, r.Output);
+        Assert.True(r.Output.Contains("lobby: avatars opened", StringComparison.Ordinal), r.ToString());
+        Assert.True(r.Output.Contains(expect, StringComparison.Ordinal), r.ToString());
         Assert.DoesNotContain("[error]", r.Output);
         return Screenshot.Load(path);
     }

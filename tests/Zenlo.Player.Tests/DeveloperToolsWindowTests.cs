@@ -75,13 +75,13 @@ public class DeveloperToolsWindowTests : IDisposable
     [XvfbFact(NeedsPointer = true)]
     public void The_activation_key_closes_the_console_and_F3_shows_the_profiler_overlay()
     {
-        // F3 once; then Backspace now and then (held over a few frames) until the script saw the console closed.
+        // F3 once; then Backspace now and then (taps, shorter than a frame) until the script saw the console closed.
         const string keys = """
-            xdotool keydown --window "$window" F3; sleep 0.2; xdotool keyup --window "$window" F3
+            xdotool key --window "$window" F3
             for i in $(seq 1 40); do
               sleep 1.5
               kill -0 "$player" 2>/dev/null || break
-              xdotool keydown --window "$window" BackSpace; sleep 0.2; xdotool keyup --window "$window" BackSpace
+              xdotool key --window "$window" BackSpace
             done
             """;
         Screenshot shot = Capture("console-closed-profiler", keys, ClosingLauncher, "--frames", "100000");

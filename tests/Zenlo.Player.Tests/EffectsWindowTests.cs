@@ -32,11 +32,12 @@ public class EffectsWindowTests
         File.Delete(after);
         PlayerProcess.Result quiet = PlayerProcess.RunUnderXvfb("--frames", "120", "--screenshot", before);
         Assert.True(quiet.ExitCode == 0, quiet.ToString());
-        // Three taps, in case the lobby came up late on a busy machine (each tap bursts again); the run ends (SIGTERM
-        // ends it in order, with the screenshot) 0.8 s after the last one, while the pieces still fly.
-        string press = $"xdotool mousemove --window \"$window\" {GiftX} {GiftY} mousedown 1 && sleep 0.25 && xdotool mouseup 1";
-        string tap = $"sleep 1\n{press}\nsleep 0.6\n{press}\nsleep 0.6\n{press}\nsleep 0.8\nkill -TERM \"$player\"";
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActing(tap, "--frames", "1000000", "--screenshot", after);
+        // Three taps once the lobby is up (each tap bursts again), each held a second (mouse buttons are sampled once a
+        // frame, and a frame on a busy machine can outlast a short press); the run ends (SIGTERM ends it in order,
+        // with the screenshot) 0.8 s after the last one, while the pieces still fly.
+        string press = $"xdotool mousemove --window \"$window\" {GiftX} {GiftY} mousedown 1 && sleep 1 && xdotool mouseup 1";
+        string tap = $"{press}\nsleep 0.6\n{press}\nsleep 0.6\n{press}\nsleep 0.8\nkill -TERM \"$player\"";
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", tap, "--frames", "1000000", "--screenshot", after);
         Assert.True(File.Exists(after), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: confetti burst", r.Output);
 

@@ -58,15 +58,15 @@ public class LauncherScreenTests
 
     /// <summary>
     /// Three runs of the same frames and game time: untouched, with the settings opened by a click, and with them
-    /// closed again by Escape (pressed, held, released, as a finger on a back button would).
+    /// closed again by a tap of Escape (shorter than a frame, as a quick finger on a back button).
     /// </summary>
     [XvfbFact(NeedsPointer = true)]
     public void Settings_blur_what_lies_behind_them_and_escape_restores_it()
     {
-        string click = $"xdotool mousemove --window \"$window\" {SettingsX} {1280 - SettingsY} mousedown 1 && sleep 0.25 && xdotool mouseup 1";
+        string click = $"xdotool mousemove --window \"$window\" {SettingsX} {1280 - SettingsY} mousedown 1 && sleep 1 && xdotool mouseup 1";
         Screenshot before = Run("blur-before", "");
         Screenshot open = Run("blur-open", click);
-        Screenshot closed = Run("blur-closed", click + "\nsleep 2\nxdotool keydown Escape && sleep 0.15 && xdotool keyup Escape");
+        Screenshot closed = Run("blur-closed", click + "\nsleep 2\nxdotool key Escape");
 
         float sharp = before.Sharpness(BandX0, BandY0, BandX1, BandY1);
         float blurred = open.Sharpness(BandX0, BandY0, BandX1, BandY1);

@@ -42,15 +42,16 @@ internal static class PlayerProcess
     /// Runs the player under Xvfb and clicks at (x, y) in window pixels from the top-left once the player has printed
     /// a line containing <paramref name="readyText"/> (so a slow boot on a loaded machine cannot miss the click).
     /// </summary>
-    /// <remarks>The button is held a whole second: input is polled once a frame, and a press released within one
-    /// frame is lost, which on a machine loaded by parallel tests can mean a quarter second.</remarks>
+    /// <remarks>The button is held a whole second: mouse buttons are sampled once a frame (keys are not: their
+    /// presses are queued), and a click released within one frame is lost, which on a machine loaded by parallel
+    /// tests can mean a quarter second.</remarks>
     public static Result RunUnderXvfbClickingWhenReady(string readyText, int x, int y, params string[] args)
         => RunUnderXvfbActingWhenReady(readyText,
             $"xdotool mousemove --window \"$window\" {x} {y} mousedown 1 && sleep 1 && xdotool mouseup 1", args);
 
     /// <summary>
     /// Runs the player under Xvfb and runs <paramref name="actions"/> (shell lines of xdotool commands; <c>$window</c>
-    /// is the player's window) once the player has printed a line containing <paramref name="readyText"/> and half a
+    /// is the player's window, <c>$out</c> the file its output goes to) once the player has printed a line containing <paramref name="readyText"/> and half a
     /// second more has passed: on a loaded machine the boot may take longer than any fixed wait.
     /// </summary>
     public static Result RunUnderXvfbActingWhenReady(string readyText, string actions, params string[] args)

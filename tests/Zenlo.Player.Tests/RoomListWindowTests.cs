@@ -9,8 +9,13 @@ public partial class RoomListWindowTests
 
     // The room list covers window x 20–450, y 440–950 from the top-left (logical y 330–840 from the bottom-left).
     private const int ListX0 = 24, ListY0 = 340, ListX1 = 446, ListY1 = 830;
-    // Held over several frames: the player polls keys once a frame, and a loaded machine may draw few of them.
-    private const string ShowLists = "xdotool keydown l && sleep 0.6 && xdotool keyup l\nsleep 0.5";
+    // A tap (the window sees key presses however short), then a wait until the list has made its cells: on a loaded
+    // machine a press that comes before the list is laid out would miss it.
+    private const string ShowLists = """
+        xdotool key l
+        i=0; while [ $i -lt 300 ] && ! grep -qF 'rooms: cell object' "$out"; do sleep 0.1; i=$((i + 1)); done
+        sleep 0.5
+        """;
 
     // A finger's drag up the list: pressed, moved in small steps, released; it lands in many frames.
     private const string DragUp = """

@@ -16,7 +16,12 @@ public sealed partial class TestGameServer
     {
         try
         {
-            if (context.Request.HttpMethod != "POST") throw new BadRequest(405, "only POST is served");
+            if (context.Request.HttpMethod == "GET" && context.Request.Url!.AbsolutePath.StartsWith(DownloadPrefix, StringComparison.Ordinal))
+            {
+                await ServeDownload(context);
+                return;
+            }
+            if (context.Request.HttpMethod != "POST") throw new BadRequest(405, "only POST is served (and GET of " + DownloadPrefix + ")");
             byte[] body = await ReadBody(context.Request);
             switch (context.Request.Url!.AbsolutePath)
             {
@@ -31,9 +36,9 @@ public sealed partial class TestGameServer
         {
             await Answer(context, e.status, e.Message);
         }
-        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException or OperationCanceledException)
         {
-            // The client went away.
+            // The client went away, or the server is stopping.
         }
         finally
         {

@@ -6,7 +6,8 @@ namespace Zenlo.TestServer;
 /// <summary>
 /// A test game server on the loopback interface: the harness's four HTTP request paths (table creation and
 /// reset, player messages, the poll for socket payloads) and a TCP service that speaks length-prefixed frames.
-/// Tables play a dice duel; each user's payloads queue until a poll or a frame connection takes them.
+/// Tables play a dice duel; each user's payloads queue until a poll or a frame connection takes them. It also
+/// serves a download tree as update content (<see cref="Content"/>), misbehaving on request (<see cref="Fault"/>).
 /// </summary>
 public sealed partial class TestGameServer : IDisposable
 {

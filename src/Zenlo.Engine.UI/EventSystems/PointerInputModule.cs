@@ -163,7 +163,7 @@ public class PointerInputModule : BaseInputModule
         left.button = PointerEventData.InputButton.Left;
         Raycast(left);
 
-        ProcessPress(left, i.GetMouseButtonDown(0), i.GetMouseButtonUp(0), false);
+        ProcessButton(left, i.GetMouseButtonDown(0), i.GetMouseButtonUp(0), i.GetMouseButton(0));
         ProcessMove(left);
         ProcessDrag(left);
 
@@ -178,7 +178,7 @@ public class PointerInputModule : BaseInputModule
             other.button = (PointerEventData.InputButton)b;
             other.pointerCurrentRaycast = left.pointerCurrentRaycast;
             other.pointerEnter = left.pointerEnter;
-            ProcessPress(other, down, up, false);
+            ProcessButton(other, down, up, i.GetMouseButton(b));
             ProcessDrag(other);
         }
 
@@ -187,6 +187,20 @@ public class PointerInputModule : BaseInputModule
             GameObject? over = left.pointerCurrentRaycast.gameObject;
             ExecuteEvents.ExecuteHierarchy(ExecuteEvents.GetEventHandler<IScrollHandler>(over), left, ExecuteEvents.scrollHandler);
         }
+    }
+
+    /// <summary>
+    /// A button that went down and up within one frame was clicked, unless it is held again: then it was released
+    /// and pressed anew, and the old press ends before the new one begins.
+    /// </summary>
+    private void ProcessButton(PointerEventData data, bool down, bool up, bool held)
+    {
+        if (down && up && held)
+        {
+            ProcessPress(data, false, true, false);
+            ProcessPress(data, true, false, false);
+        }
+        else ProcessPress(data, down, up, false);
     }
 
     private void DeselectIfSelectionChanged(GameObject? currentOverGo, BaseEventData data)

@@ -2,13 +2,16 @@ namespace Zenlo.Engine;
 
 /// <summary>
 /// What the input devices reported for this frame. A backend (or a test) writes into it before the frame's
-/// updates; "down" and "up" flags last exactly one frame.
+/// updates; "down" and "up" flags last exactly one frame. A key pressed and released again before a frame saw it
+/// counts as held for that one frame and goes up the next, so a tap shorter than a frame still presses and clicks.
 /// </summary>
 public sealed class InputState
 {
     private readonly HashSet<KeyCode> m_Held = new();
     private readonly HashSet<KeyCode> m_Down = new();
     private readonly HashSet<KeyCode> m_Up = new();
+    // Released before any frame saw them pressed: they go up once the frame that sees the press has ended.
+    private readonly HashSet<KeyCode> m_ReleaseAfterFrame = new();
     private readonly List<Touch> m_Touches = new();
     private readonly List<Touch> m_InjectedTouches = new();
     private readonly System.Text.StringBuilder m_Text = new();
@@ -41,14 +44,34 @@ public sealed class InputState
         return m_Touches[index];
     }
 
-    /// <summary>Reports a key (or mouse button) going down or up this frame.</summary>
+    /// <summary>
+    /// Reports whether a key (or mouse button) is down now. A release of a key whose press no frame has seen yet
+    /// waits until that frame has run.
+    /// </summary>
     public void SetKey(KeyCode key, bool pressed)
     {
         if (pressed)
         {
             if (m_Held.Add(key)) m_Down.Add(key);
+            else m_ReleaseAfterFrame.Remove(key);
         }
+        else if (m_Down.Contains(key)) m_ReleaseAfterFrame.Add(key);
         else if (m_Held.Remove(key)) m_Up.Add(key);
+    }
+
+    /// <summary>
+    /// Reports a press the device saw since the last frame, whether or not the key is still down (a key event
+    /// rather than a state). A key already held was released and pressed again in between: it goes up and down
+    /// in the same frame.
+    /// </summary>
+    public void PressKey(KeyCode key)
+    {
+        if (m_Held.Contains(key) && !m_Down.Contains(key))
+        {
+            m_Held.Remove(key);
+            m_Up.Add(key);
+        }
+        SetKey(key, true);
     }
 
     /// <summary>Moves the mouse, in pixels from the bottom-left corner.</summary>
@@ -95,6 +118,9 @@ public sealed class InputState
     {
         m_Down.Clear();
         m_Up.Clear();
+        foreach (KeyCode key in m_ReleaseAfterFrame)
+            if (m_Held.Remove(key)) m_Up.Add(key);
+        m_ReleaseAfterFrame.Clear();
         mouseScrollDelta = Vector2.zero;
         m_MouseDelta = Vector2.zero;
     }

@@ -33,6 +33,12 @@ public sealed class Camera : Behaviour
     public Rect rect { get => m_Rect; set => m_Rect = value; }
     public RenderTexture? targetTexture { get => m_TargetTexture; set => m_TargetTexture = value; }
 
+    /// <summary>
+    /// From camera space to world space. Camera space follows the shader convention: +X right, +Y up, and the
+    /// camera looking down −Z (so it is the transform's placement, unscaled, with Z flipped).
+    /// </summary>
+    public Matrix4x4 cameraToWorldMatrix => Matrix4x4.TRS(transform.position, transform.rotation, new Vector3(1f, 1f, -1f));
+
     /// <summary>Work applied to what this camera drew (the blur of the stage cameras).</summary>
     public IPostEffect? postEffect { get; set; }
 

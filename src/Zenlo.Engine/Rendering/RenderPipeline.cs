@@ -88,7 +88,7 @@ public sealed class RenderPipeline : IFramePhase
             try { inCamera.DrawForCamera(Device, cam); }
             catch (Exception e) { Log.Exception(e); }
         }
-        if (cam.postEffect is { enabled: true } effect)
+        if (cam.postEffect is { enabled: true } effect && PostProcessLayer.Allows(cam))
         {
             try { effect.Apply(Device, cam); }
             catch (Exception e) { Log.Exception(e); }

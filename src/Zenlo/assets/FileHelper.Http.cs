@@ -47,10 +47,28 @@ public static partial class FileHelper
     /// <param name="onError">With the response code (0 when none arrived) and the error text.</param>
     /// <param name="onDownloadedBytes">Each frame in which the number of received bytes changed, while running.</param>
     public static void Download(string url, string path, Action? onComplete = null, Action<long, string>? onError = null, Action<ulong>? onDownloadedBytes = null)
+        => StartDownload(url, path, WebRequestLimits.maxFileBytes, onComplete, onError, onDownloadedBytes);
+
+    /// <summary>
+    /// <see cref="Download"/> of a file whose size is known beforehand (from a file list): a body announced or
+    /// running longer than <paramref name="maxBytes"/> fails the download at once and leaves no partial file,
+    /// instead of filling the disk up to the general limit first.
+    /// </summary>
+    /// <param name="maxBytes">Most bytes taken: from 1 to <see cref="WebRequestLimits.maxFileBytes"/> (when that is set).</param>
+    public static void DownloadAtMost(string url, string path, long maxBytes, Action? onComplete = null, Action<long, string>? onError = null, Action<ulong>? onDownloadedBytes = null)
+    {
+        long general = WebRequestLimits.maxFileBytes;
+        if (maxBytes < 1 || (general > 0 && maxBytes > general))
+            throw new ArgumentOutOfRangeException(nameof(maxBytes), $"A download takes at most 1 to {(general > 0 ? general : long.MaxValue)} bytes, not {maxBytes}.");
+        StartDownload(url, path, maxBytes, onComplete, onError, onDownloadedBytes);
+    }
+
+    private static void StartDownload(string url, string path, long maxBytes, Action? onComplete, Action<long, string>? onError, Action<ulong>? onDownloadedBytes)
     {
         path = SafePaths.ForWrite(path);
         MakeDirsOf(path);
-        var request = new WebRequest(url, WebRequest.kHttpVerbGET, new DownloadHandlerFile(path) { removeFileOnAbort = true }, null)
+        var handler = new DownloadHandlerFile(path) { removeFileOnAbort = true, maxBytes = maxBytes };
+        var request = new WebRequest(url, WebRequest.kHttpVerbGET, handler, null)
         {
             timeout = DownloadTimeoutSeconds,
         };

@@ -129,6 +129,19 @@ public static partial class FileHelper
         File.Copy(from, to, overwrite);
     }
 
+    /// <summary>
+    /// Renames a file (within one volume, at once: readers see the old file or the new one, never half of either),
+    /// creating the target's directory first. Without <paramref name="overwrite"/> an existing target is an error.
+    /// </summary>
+    public static void MoveFile(string from, string to, bool overwrite)
+    {
+        // The source goes away, so it is checked as a deletion: a link is moved as a link.
+        from = SafePaths.ForDelete(from);
+        to = SafePaths.ForWrite(to);
+        MakeDirsOf(to);
+        File.Move(from, to, overwrite);
+    }
+
     /// <summary>The file's size in bytes; 0 when it does not exist.</summary>
     public static long Length(string path)
     {

@@ -109,6 +109,7 @@ public static partial class ZenloHelper
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Cameras.CameraBrain).Assembly);
+        AssetTypes.Register(typeof(CamTrackStorage));
         foreach (string folder in new[] { dataPath, assetsPath })
         {
             try { Directory.CreateDirectory(folder); }

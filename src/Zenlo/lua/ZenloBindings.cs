@@ -290,6 +290,15 @@ using Zenlo.Lua;
 [assembly: LuaExport(typeof(Zenlo.Engine.Tweening.CameraTweenExtensions))]
 // ---- end of script-facing completions ----
 
+// ---- Stage show: the stage camera's post-processing switches ----
+[assembly: LuaExport(typeof(PostProcessVolume))]
+[assembly: LuaExport(typeof(PostProcessLayer))]
+// ---- end of stage show ----
+// ---- Stage cameras and stage effects: the engine types their members hand to scripts ----
+[assembly: LuaExport(typeof(AnimationEvent))]
+[assembly: LuaExport(typeof(Matrix4x4))]
+// ---- end of stage cameras and stage effects ----
+
 // ---- Callback types scripts pass as plain Lua functions beyond those in exported signatures ----
 [assembly: LuaCallback(typeof(Action))]
 [assembly: LuaCallback(typeof(Func<double, double, double>))]

@@ -80,6 +80,44 @@ public class EventSystemTests
         Assert.Equal(new[] { "panel:enter", "panel:down", "panel:init", "panel:up", "panel:click", "panel:exit" }, rec.Log);
     }
 
+    // Frames of mouse events over the button: '+' the button is down, '-' it is up, 'p' the device saw a press.
+    public static TheoryData<string[], string[]> ShortPresses => new()
+    {
+        // Pressed and released before a frame ran: down that frame, up and click the next.
+        { ["+-", ""], ["down", "init", "up", "click"] },
+        // Held, then released and pressed anew between two frames: the first press clicks before the second begins.
+        { ["+", "p-", ""], ["down", "init", "up", "click", "down", "init", "up", "click2"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortPresses))]
+    public void Presses_shorter_than_a_frame_click(string[] frames, string[] expected)
+    {
+        using var scene = new UIScene();
+        EventRecorder rec = scene.Add<Image>("btn", 0, 0, 100, 100).gameObject.AddComponent<EventRecorder>();
+        Button button = scene.Add<Image>("button", 200, 0, 100, 100).gameObject.AddComponent<Button>();
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        PressIn(scene, 10, frames);
+        PressIn(scene, 210, frames);
+        Assert.Equal(expected, rec.Log.Where(e => e != "btn:enter" && e != "btn:exit").Select(e => e["btn:".Length..]));
+        Assert.Equal(expected.Count(e => e.StartsWith("click", StringComparison.Ordinal)), clicks);
+    }
+
+    private static void PressIn(UIScene scene, float x, string[] frames)
+    {
+        scene.MouseMove(x, 10);
+        foreach (string frame in frames)
+        {
+            foreach (char e in frame)
+            {
+                if (e == 'p') scene.Host.Input.PressKey(KeyCode.Mouse0);
+                else scene.Host.Input.SetKey(KeyCode.Mouse0, e == '+');
+            }
+            scene.Step();
+        }
+    }
+
     [Fact]
     public void Second_click_soon_after_counts_as_a_double_click()
     {

@@ -44,6 +44,12 @@ public sealed class ConfinementTests : IDisposable
                 FileHelper.CopyFile(mine, path, true);
                 break;
             case "Download": FileHelper.Download("http://127.0.0.1:9/", path); break;
+            case "DownloadAtMost": FileHelper.DownloadAtMost("http://127.0.0.1:9/", path, 10); break;
+            case "MoveFile from": FileHelper.MoveFile(path, mine, true); break;
+            case "MoveFile to":
+                File.WriteAllText(mine, "mine");
+                FileHelper.MoveFile(mine, path, true);
+                break;
             case "Assets.LoadBytes": Zenlo.Assets.LoadBytes(path); break;
             case "LuaTexture.LoadFromFile": LuaTexture.LoadFromFile(path); break;
             case "SpineUtils.CreateSpineJson": SpineUtils.CreateSpineJson(path); break;
@@ -85,6 +91,10 @@ public sealed class ConfinementTests : IDisposable
     [InlineData("CopyFile from", "{data}/link/secret.txt")]
     [InlineData("CopyFile to", "{outside}/copy.txt")]
     [InlineData("Download", "{data}/link/download.bin")]
+    [InlineData("DownloadAtMost", "{data}/../outside/download.bin")]
+    [InlineData("MoveFile from", "{outside}/secret.txt")]
+    [InlineData("MoveFile to", "{data}/link/moved.txt")]
+    [InlineData("MoveFile to", "{content}/shipped.txt")]
     [InlineData("Assets.LoadBytes", "/etc/passwd")]
     [InlineData("LuaTexture.LoadFromFile", "{outside}/secret.txt")]
     [InlineData("SpineUtils.CreateSpineJson", "{data}/link/secret.txt")]

@@ -35,6 +35,13 @@ public class DownloadTests : IDisposable
             await LoopbackServer.Write(ctx, 404, "none");
             return;
         }
+        if (path == "/unannounced")
+        {
+            // Chunked: no length known up front, so only counting the body can stop it.
+            ctx.Response.SendChunked = true;
+            await ctx.Response.OutputStream.WriteAsync(m_Payload);
+            return;
+        }
         ctx.Response.ContentLength64 = m_Payload.Length;
         if (path == "/quick")
         {
@@ -89,6 +96,40 @@ public class DownloadTests : IDisposable
 
         Assert.Equal(new[] { "complete" }, m_Events);
         Assert.Empty(m_Progress);
+    }
+
+    [Theory]
+    [InlineData("quick", 2 * Half - 1)]
+    [InlineData("unannounced", Half)]
+    public void A_body_beyond_the_known_size_fails_and_leaves_no_file(string path, long maxBytes)
+    {
+        FileHelper.DownloadAtMost(m_Server.Url + path, Target, maxBytes,
+            () => m_Events.Add("complete"), (code, error) => m_Events.Add($"error {code} {error}"));
+
+        Frames.Until(m_Host, () => m_Events.Count > 0);
+
+        Assert.Equal(new[] { $"error 200 Response body exceeds the limit of {maxBytes} bytes" }, m_Events);
+        Assert.Empty(FilesLeft());
+    }
+
+    [Fact]
+    public void A_body_of_exactly_the_known_size_completes()
+    {
+        FileHelper.DownloadAtMost(m_Server.Url + "quick", Target, 2 * Half, () => m_Events.Add("complete"), (code, error) => m_Events.Add($"error {code} {error}"));
+
+        Frames.Until(m_Host, () => m_Events.Count > 0);
+
+        Assert.Equal(new[] { "complete" }, m_Events);
+        Assert.Equal(m_Payload, File.ReadAllBytes(Target));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_known_size_below_one_byte_is_refused_before_anything_is_sent(long maxBytes)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => FileHelper.DownloadAtMost(m_Server.Url + "quick", Target, maxBytes));
+        Assert.False(Directory.Exists(m_Dir));
     }
 
     [Fact]

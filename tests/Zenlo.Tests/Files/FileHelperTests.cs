@@ -132,6 +132,22 @@ public class FileHelperTests : IDisposable
     }
 
     [Fact]
+    public void Move_renames_into_a_new_directory_and_honours_overwrite()
+    {
+        File.WriteAllText(At("staged.part"), "new");
+        FileHelper.MoveFile(At("staged.part"), At("moved/deep/target.txt"), false);
+        Assert.Equal("new", File.ReadAllText(At("moved/deep/target.txt")));
+        Assert.False(File.Exists(At("staged.part")));
+
+        File.WriteAllText(At("second.part"), "newer");
+        Assert.Throws<IOException>(() => FileHelper.MoveFile(At("second.part"), At("moved/deep/target.txt"), false));
+        Assert.Equal("new", File.ReadAllText(At("moved/deep/target.txt")));
+        FileHelper.MoveFile(At("second.part"), At("moved/deep/target.txt"), true);
+        Assert.Equal("newer", File.ReadAllText(At("moved/deep/target.txt")));
+        Assert.False(File.Exists(At("second.part")));
+    }
+
+    [Fact]
     public void Deleting_files_and_directories()
     {
         FileHelper.WriteString(At("tree/leaf/file.txt"), "x");

@@ -47,6 +47,8 @@ public sealed class TestServerProgramTests
     [InlineData(new string[0], "--port N is required")]
     [InlineData(new[] { "--port", "http" }, "bad option '--port http'")]
     [InlineData(new[] { "--port", "8000", "--host", "0.0.0.0" }, "bad option '--host 0.0.0.0'")]
+    [InlineData(new[] { "--port", "8000", "--fault", "slow" }, "bad option '--fault slow' (kinds: none, missing, truncate, bad-md5,")]
+    [InlineData(new[] { "--port", "8000", "--content", "/nonexistent/zenlo-content" }, "cannot serve content: the content folder '/nonexistent/zenlo-content' does not exist")]
     public void A_bad_command_line_exits_with_2_and_says_why(string[] args, string why)
     {
         using Process server = Start(args);

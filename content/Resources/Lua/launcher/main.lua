@@ -18,8 +18,11 @@ function M.Start()
         ticks = ticks + 1
         print(string.format("launcher: tick %d at %.1f s", ticks, Time.time))
     end, 1.0)
-    M.game = M.StartGame("DemoGame")
-    M.OnStarted()
+    -- A newer copy of the game is fetched before the game is prepared (the asset index is read only once).
+    require("launcher.update").Run(function()
+        M.game = M.StartGame("DemoGame")
+        M.OnStarted()
+    end)
 end
 
 -- Decides which copy of the game's files is used (built-in or downloaded, by version), then runs its scripts.

@@ -72,6 +72,19 @@ public class ImmediateGUITests
     }
 
     [Fact]
+    public void A_button_pressed_and_released_within_one_frame_clicks()
+    {
+        int clicks = 0;
+        using var scene = new GUIScene(draw: () => { if (GUI.Button(new Rect(10, 10, 100, 30), "b")) clicks++; });
+        scene.Host.Step();
+        scene.MoveTo(50, 20);
+        scene.Host.Input.SetKey(KeyCode.Mouse0, true);
+        scene.Host.Input.SetKey(KeyCode.Mouse0, false);
+        scene.Host.Step(2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void On_a_touch_screen_the_first_finger_presses_buttons()
     {
         int clicks = 0;
