@@ -62,7 +62,7 @@ public sealed class StageContentTests : IDisposable
     {
         Scene scene = LoadStage();
         GameObject controller = Root(scene, StageSceneBuilder.ControllerName);
-        Assert.NotNull(controller.GetComponent<PrefabsLoader>());
+        Assert.Equal(0f, controller.GetComponent<PrefabsLoader>()!.flatValue);
         Assert.NotNull(controller.GetComponent<CameraSwitcher>());
         Assert.NotNull(controller.GetComponent<LowerEndControl>());
         PrefabHolder holder = controller.GetComponent<PrefabHolder>()!;
@@ -103,6 +103,9 @@ public sealed class StageContentTests : IDisposable
             Assert.NotNull(model.transform.Find("LookAt"));
             Assert.NotNull(model.transform.Find("Hips/Spine/Chest/Neck"));
             Assert.Equal(model.name.EndsWith("Low", StringComparison.Ordinal), model.transform.Find("Shoes") is null);
+            FaceAnimation faces = model.GetComponent<FaceAnimation>()!;
+            Assert.Same(model.transform.Find("Head")!.gameObject, Assert.Single(faces.bsObj));
+            Assert.Same(model.transform.Find("LookAt"), faces.LookAt);
         }
     }
 
@@ -121,6 +124,15 @@ public sealed class StageContentTests : IDisposable
                 VirtualCamera[] cameras = Enumerable.Range(0, track.childCount).Select(i => track.GetChild(i).GetComponent<VirtualCamera>()!).ToArray();
                 Assert.NotEmpty(cameras);
                 Assert.All(cameras, c => Assert.False(c.gameObject.activeSelf));
+                // The track plays its cameras in child order; every list of the track has one entry per camera.
+                CamTrackTool tool = track.GetComponent<CamTrackTool>()!;
+                Assert.NotEqual(0f, tool.weight);
+                Assert.Equal(cameras.Select(c => c.gameObject), tool.cameras);
+                Assert.Equal(cameras.Length, tool.xyOffset.Length);
+                Assert.Equal(cameras.Length, tool.delayedTime.Length);
+                Assert.Equal(cameras.Length, tool.transitionTime.Length);
+                Assert.All(tool.transitionType, t => Assert.InRange(t, 0, 7));
+                Assert.All(tool.delayedTime, t => Assert.True(t > 0f, track.name));
             }
         }
     }
@@ -137,11 +149,20 @@ public sealed class StageContentTests : IDisposable
             Assert.NotNull(beam.GetComponent<ParticleSystem>());
             Assert.True(beam.GetComponent<ParticleSystemRenderer>()!.sharedMaterial!.HasProperty("_AlphaLevel"), beam.name);
         }
+        GfxControl lights = rig.GetComponent<GfxControl>()!;
+        Assert.Equal(new[] { rig.GetChild(0), rig.GetChild(1), rig.GetChild(2) }, new[] { lights.leftCast!.transform, lights.middleCast!.transform, lights.rightCast!.transform });
+        Assert.NotNull(lights.leftGfx!.GetComponent<ParticleSystem>());
+        Assert.NotNull(lights.rightGfx!.GetComponent<ParticleSystem>());
+        AnimationControl control = Root(scene, "AnimationControl").GetComponent<AnimationControl>()!;
+        GameObject?[][] effects = { control.gfx1, control.gfx2, control.gfx3, control.gfx4, control.gfx5, control.gfx6 };
         for (int i = 0; i < 6; i++)
         {
-            ParticleSystem confetti = holder.playerPosition!.transform.GetChild(i).Find("Confetti")!.GetComponent<ParticleSystem>()!;
+            Transform lift = holder.playerPosition!.transform.GetChild(i);
+            ParticleSystem confetti = lift.Find("Confetti")!.GetComponent<ParticleSystem>()!;
             Assert.False(confetti.playOnAwake);
             Assert.False(confetti.loop);
+            // The lift effect plays what is under the elements after the first: the lift's confetti.
+            Assert.Equal(new[] { lift.gameObject, confetti.gameObject }, effects[i]);
         }
     }
 }

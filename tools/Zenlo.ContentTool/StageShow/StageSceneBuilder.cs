@@ -95,17 +95,11 @@ public sealed partial class StageSceneBuilder
         holder.playerPosition = positions;
         holder.CameraPos = cameraPositions;
         holder.camera = camera;
-        controller.AddComponent<PrefabsLoader>();
-        controller.AddComponent<CameraSwitcher>();
-        controller.AddComponent<LowerEndControl>();
-
         GameObject control = Root("CameraControl");
-        control.AddComponent<CameraControl>();
-        StageCameraTracks.Build(control.transform, null);
-
         Root("TimeSys").AddComponent<TimeSys>();
 
         StageParts = new Parts(controller, stage, decor, rig, beams, leftBurst, rightBurst, lifts, confetti, cameraObject, control, cameraPositions);
+        Wire(StageParts, holder, cameraObject.GetComponent<CameraBrain>()!);
     }
 
     /// <summary>What the build made, for the wiring of the stage components.</summary>

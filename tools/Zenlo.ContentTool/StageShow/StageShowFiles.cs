@@ -19,7 +19,7 @@ public static class StageShowFiles
         string controller = ReadController(json, file);
         using var assets = new StageAssets(folder);
         var models = new List<GameObject>();
-        foreach ((string name, string template) in StageAvatarTemplates.Build(controller, faceComponent: null))
+        foreach ((string name, string template) in StageAvatarTemplates.Build(controller, faceComponent: nameof(FaceAnimation)))
         {
             string path = $"{folder}/Avatars/{name}";
             assets.File(path + TemplateFile.Extension, () => template);
