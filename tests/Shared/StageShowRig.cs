@@ -16,6 +16,7 @@ internal sealed class StageShowRig : IDisposable
     private static string? s_Built;
 
     private readonly List<AssetBundle> m_Bundles = new();
+    private readonly string m_PreviousRoot;
 
     public StageShowRig()
     {
@@ -25,7 +26,8 @@ internal sealed class StageShowRig : IDisposable
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Cameras.CameraBrain).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.UI.Canvas).Assembly);
         ComponentTypes.RegisterAssembly(typeof(Zenlo.Engine.Tweening.TweenAnimation).Assembly);
-        Resources.root = RepositoryFile("content/Resources");
+        m_PreviousRoot = Resources.root;
+        Resources.root = Path.Combine(built, "Resources");
         foreach (string bundle in new[] { "Avatars/avatars.awb", "Stage/stage.awb" })
             m_Bundles.Add(AssetBundle.LoadFromFile(Path.Combine(built, "StreamingAssets", "StaticAssets", bundle))
                 ?? throw new InvalidOperationException("the built bundle " + bundle + " did not open"));
@@ -87,6 +89,12 @@ internal sealed class StageShowRig : IDisposable
             var builder = new ContentBuilder(output) { ResourcesFolder = RepositoryFile("content/Resources") };
             if (!builder.Build(new[] { RepositoryFile("content/Sources/Builtin") }))
                 throw new InvalidOperationException("the content build failed:\n" + string.Join("\n", builder.Errors));
+            // The built-in images the stage's effects use, beside the build's own resources: a run whose file
+            // guard is up (a booted runtime) reads resources only from the temporary and content folders.
+            string effects = Path.Combine(output, "Resources", "Effects");
+            Directory.CreateDirectory(effects);
+            foreach (string image in Directory.GetFiles(RepositoryFile("content/Resources/Effects"), "*.png"))
+                File.Copy(image, Path.Combine(effects, Path.GetFileName(image)), overwrite: true);
             AppDomain.CurrentDomain.ProcessExit += (_, _) =>
             {
                 try { Directory.Delete(output, true); } catch (IOException) { }
@@ -99,5 +107,6 @@ internal sealed class StageShowRig : IDisposable
     {
         foreach (AssetBundle b in m_Bundles) b.Unload(true);
         Host.Dispose();
+        Resources.root = m_PreviousRoot;
     }
 }

@@ -95,6 +95,7 @@ public sealed partial class StageSceneBuilder
         holder.playerPosition = positions;
         holder.CameraPos = cameraPositions;
         holder.camera = camera;
+
         GameObject control = Root("CameraControl");
         Root("TimeSys").AddComponent<TimeSys>();
 
