@@ -3448,6 +3448,7 @@ local T_Zenlo_FaceData_Data = {}
 ---@field gameSeatIdList integer[] Game seat ids by user index.
 ---@field voiceSeatIdList integer[] Voice seat ids.
 ---@field seatInfo table<string, integer>
+---@field failedPollDelay number Seconds of game time before a failed poll is tried again (0: at once).
 ---@field pollDue boolean A poll is due (the next FakeSocket.CheckPost sends one).
 ---@field sessionId string "1" after the first good poll, else empty.
 ---@field DeliverTextMethod string The method names of the harness's two deliveries, as a session log writes them.
@@ -3471,10 +3472,13 @@ function T_Zenlo_FakeSocket.Get() end
 ---@overload fun(self: CS.Zenlo.FakeSocket, ip: string, roomId: string, userId: string)
 function T_Zenlo_FakeSocket:SetConf(ip, roomId, userId, gameName, userListStr, gameConfig, isAdmin) end
 
---- Stores the sinks and checks every 0.01 s whether a poll is due.
+--- Stores the sinks and checks every 0.01 s whether a poll is due (one check, however often it is called).
 ---@param onSocketMessage fun(a1: string)
 ---@param onMessage fun(a1: string)
 function T_Zenlo_FakeSocket:Init(onSocketMessage, onMessage) end
+
+--- Stops polling and drops the sinks: a game that leaves its table hears nothing more, and a poll under way delivers nowhere. FakeSocket.Init and FakeSocket.Start begin again.
+function T_Zenlo_FakeSocket:Stop() end
 
 --- Marks a poll as due.
 function T_Zenlo_FakeSocket:Start() end
@@ -3680,6 +3684,7 @@ local T_Zenlo_FrameTask = {}
 ---@field gameName string Name of the last prepared game.
 ---@field gameVersion integer Version of the last prepared game.
 ---@field commonVersion integer Version of the shared content.
+---@field openAtStart string A game the launcher opens at start, as a tap on its entry would ("DemoGame", "DemoGame:3"); empty for none. Set by the player.
 local T_Zenlo_GameManager = {}
 
 --- Computes the built-in set for a game (the shared part once per process) and hands it to Assets.Initialize.
@@ -6788,6 +6793,7 @@ local T_Zenlo_UIViewOpenAnimation = {}
 ---@field blurCamera CS.Zenlo.Engine.Camera The camera that renders the layers under a dialog in MaskMode.CameraBlur mode.
 ---@field maxDepth integer Sorting order of the uppermost layer; each further layer gets one less.
 ---@field designResolution CS.Zenlo.Engine.Vector2
+---@field screenMatchMode integer How a root view root scales its design resolution to the screen: by width (the default), or with Expand the whole design stays on screen at any aspect (a landscape window then gets a wider logical screen, not a shorter one).
 ---@field invisibleMode integer
 ---@field invisibleLayer integer
 ---@field maskMode integer How views under a dialog are dimmed; only a root view root uses MaskMode.CameraBlur.

@@ -5,9 +5,9 @@ using Zenlo.Lua;
 namespace Zenlo.Player;
 
 /// <summary>
-/// The product's boot step: installs the UI toolkit, sets up the demo stage for the built-in launcher (unless --no-demo)
-/// or an empty scene for a game's own launcher (--launcher), then creates the boot object with <see cref="Main"/>,
-/// which builds the Lua environment and runs the launcher script.
+/// The product's boot step: installs the UI toolkit, sets up an empty scene with a main camera (nothing with --no-demo;
+/// the C# demo stage alone, without scripts, with --demo-stage), then creates the boot object with
+/// <see cref="Main"/>, which builds the Lua environment and runs the launcher script.
 /// </summary>
 public sealed class LuaBootstrap : IPlayerBootstrap
 {
@@ -22,11 +22,16 @@ public sealed class LuaBootstrap : IPlayerBootstrap
         UISystem.Install(context.Host);
         if (Host.HostSetup.Install(context.Options) is { } sessionLog) Application.quitting += sessionLog.Dispose;
         Tools.DebugTools.Install(context);
-        // The demo stage belongs to the built-in demo; a game's own launcher starts on a clean slate, and with
-        // --no-demo on nothing at all (a launcher that builds its whole scene, cameras included).
-        if (context.Options.NoDemo) { }
-        else if (context.Options.LauncherPath is null) new Demo.DemoBootstrap().Boot(context);
-        else EmptyScene.Create();
+        // The product's demo is the launcher's content: the lobby and its games draw on an empty scene. The C# demo
+        // stage is kept, alone, for the engine's rendering checks (--demo-stage); with --no-demo there is nothing at
+        // all (a launcher that builds its whole scene, cameras included).
+        if (context.Options.DemoStage && context.Options.LauncherPath is null)
+        {
+            new Demo.DemoBootstrap().Boot(context);
+            return;
+        }
+        if (!context.Options.NoDemo) EmptyScene.Create();
+        GameManager.openAtStart = context.Options.OpenGame ?? "";
         Main.LauncherOverride = context.Options.LauncherPath is { } path ? Path.GetFullPath(path) : null;
         // A game's own modules may sit beside its launcher; require looks there after its usual places.
         ZenloLua.launcherFolder = Main.LauncherOverride is { } launcher ? Path.GetDirectoryName(launcher) : null;

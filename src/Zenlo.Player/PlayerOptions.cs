@@ -28,6 +28,10 @@ public sealed record PlayerOptions
     public string? AssetsPath { get; init; }
     /// <summary>Boot without the demo stage (its cameras, objects and overlays): for launchers that build their own scene.</summary>
     public bool NoDemo { get; init; }
+    /// <summary>Boot the engine's C# demo stage (cube, sprites, ribbon, overlays) alone, without the launcher: rendering checks.</summary>
+    public bool DemoStage { get; init; }
+    /// <summary>A game of the lobby's list the built-in launcher opens at start, as a tap on it would ("DemoGame", "DemoGame:3").</summary>
+    public string? OpenGame { get; init; }
     /// <summary>End with <see cref="PlayerApp.LoggedErrorExitCode"/> when the run logged an error or exception.</summary>
     public bool FailOnError { get; init; }
     /// <summary>Seconds one call from the runtime into the scripts may run; 0 turns the budget off (debugging).</summary>

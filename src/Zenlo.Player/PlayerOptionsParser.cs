@@ -24,7 +24,9 @@ public static class PlayerOptionsParser
           --launcher PATH     launcher script for the boot step
           --assets-path DIR   downloaded content folder (scripts, bundles, versions)
           --fail-on-error     exit with code 3 when the run logged an error
-          --no-demo           boot without the demo stage (for launchers with their own scene)
+          --no-demo           boot without any scene (for launchers that build their own, cameras included)
+          --demo-stage        boot the C# demo stage (cube, sprites, ribbon) alone, without scripts
+          --open GAME[:SEATS] open a game of the lobby's list at start (e.g. DemoGame:3)
           --script-timeout S  seconds one call into the scripts may run (default: 5; 0: off)
           --lua-memory MB     megabytes the scripts may hold (default: 1024; 0: no limit)
           --seed N            seed of the random numbers (default: from the clock)
@@ -71,6 +73,13 @@ public static class PlayerOptionsParser
                 case "--no-demo":
                     NoValue(name, inline);
                     options = options with { NoDemo = true };
+                    break;
+                case "--demo-stage":
+                    NoValue(name, inline);
+                    options = options with { DemoStage = true };
+                    break;
+                case "--open":
+                    options = options with { OpenGame = ParseOpenGame(Value(args, ref i, name, inline)) };
                     break;
                 case "--profile":
                     NoValue(name, inline);
@@ -202,6 +211,17 @@ public static class PlayerOptionsParser
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
             throw new PlayerOptionsException($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'");
         return seed;
+    }
+
+    /// <summary>A game name (letters, digits, '_'), optionally ':' and a seat count of 2 to 4.</summary>
+    private static string ParseOpenGame(string text)
+    {
+        int colon = text.IndexOf(':');
+        string game = colon < 0 ? text : text[..colon];
+        bool nameOk = game.Length is > 0 and <= 64 && game.All(static c => char.IsAsciiLetterOrDigit(c) || c == '_');
+        bool seatsOk = colon < 0 || text[(colon + 1)..] is "2" or "3" or "4";
+        if (nameOk && seatsOk) return text;
+        throw new PlayerOptionsException($"--open needs a game name with an optional seat count from 2 to 4 (DemoGame, DemoGame:3), not '{text}'");
     }
 
     private static string ParseServerUrl(string text)

@@ -14,9 +14,13 @@ public class AudioOutTests : IDisposable
     public AudioOutTests() => Directory.CreateDirectory(m_Dir);
     public void Dispose() => Directory.Delete(m_Dir, true);
 
-    // The shipped launcher, with the home's Settings button pressed at 3 s when asked.
+    // The shipped launcher, with the home's Settings button pressed at 3 s when asked; at 6 s the game's music comes
+    // in as it does when the duel opens.
     private const string LauncherScript = """
         require("launcher.main").Start()
+        CS.Zenlo.Scheduler.Timeout(function()
+            CS.Zenlo.AudioManager.GetInstance():PlayBackground("Game/DemoGame/Sounds/game_theme.wav", 1, 2)
+        end, 6.0)
         if PRESS then
             CS.Zenlo.Scheduler.Timeout(function()
                 local button = CS.Zenlo.Engine.GameObject.Find("Settings")

@@ -37,7 +37,7 @@ public class AvatarViewerTests
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, "--no-demo", "--frames", "900", "--screenshot", path);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("launcher: tick 1 at", actions, "--no-demo", "--frames", "900", "--screenshot", path);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.True(r.Output.Contains("lobby: avatars opened", StringComparison.Ordinal), r.ToString());

@@ -11,7 +11,9 @@ public class PlayerCommandLineTests
         string data = Path.Combine(Path.GetTempPath(), "zenlo-player-tests", Guid.NewGuid().ToString("N"));
         PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "120", "--fixed-delta", "0.02", "--data-dir", data);
         Assert.True(r.ExitCode == 0, r.ToString());
-        Assert.Contains("Demo scene ready (720x1280).", r.Output);
+        // The default boot is the launcher's lobby alone: the C# demo stage is drawn only with --demo-stage.
+        Assert.Contains("lobby: home opened", r.Output);
+        Assert.DoesNotContain("Demo scene ready", r.Output);
         Assert.DoesNotContain("[error]", r.Output);
         Assert.True(Directory.Exists(data), "the data folder is created");
         Directory.Delete(data, true);
@@ -64,7 +66,7 @@ public class PlayerCommandLineTests
         Directory.CreateDirectory(content);
         try
         {
-            PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "3", "--content", content);
+            PlayerProcess.Result r = PlayerProcess.Run("--headless", "--frames", "3", "--content", content, "--demo-stage");
             Assert.True(r.ExitCode == 0, r.ToString());
             Assert.Contains("[warning] Demo texture", r.Output);
         }

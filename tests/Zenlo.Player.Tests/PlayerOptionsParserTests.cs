@@ -23,6 +23,8 @@ public class PlayerOptionsParserTests
         { ["--script-timeout=0", "--lua-memory=0"], new PlayerOptions { ScriptTimeout = 0, LuaMemoryMegabytes = 0 } },
         { ["--host-script", "in.jsonl", "--host-log=out.jsonl", "--host-replies", "r.json", "--test-server", "http://127.0.0.1:9000/"],
             new PlayerOptions { HostScriptPath = "in.jsonl", HostLogPath = "out.jsonl", HostRepliesPath = "r.json", TestServerUrl = "http://127.0.0.1:9000" } },
+        { ["--demo-stage", "--open", "DemoGame"], new PlayerOptions { DemoStage = true, OpenGame = "DemoGame" } },
+        { ["--open=DemoGame:4"], new PlayerOptions { OpenGame = "DemoGame:4" } },
         { ["--help"], new PlayerOptions { ShowHelp = true } },
         { ["-h"], new PlayerOptions { ShowHelp = true } },
     };
@@ -34,6 +36,9 @@ public class PlayerOptionsParserTests
 
     [Theory]
     [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--open", "DemoGame:5" }, "seat count from 2 to 4")]
+    [InlineData(new[] { "--open", "../Game" }, "seat count from 2 to 4")]
+    [InlineData(new[] { "--open", "Demo Game" }, "seat count from 2 to 4")]
     [InlineData(new[] { "stray" }, "unexpected argument 'stray'")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     [InlineData(new[] { "--frames", "--headless" }, "--frames needs a value")]

@@ -158,6 +158,7 @@ internal static class PlayerProcess
             }
         };
         p.Start();
+        s_StepProcessId = p.Id;
         p.StandardInput.Close();
         p.BeginOutputReadLine();
         Task<string> stderr = p.StandardError.ReadToEndAsync();
@@ -169,6 +170,20 @@ internal static class PlayerProcess
         }
         p.WaitForExit();
         lock (output) return new Result(p.ExitCode, output.ToString(), stderr.Result);
+    }
+
+    // The run of RunWithSteps under way: its steps run on the output reader's thread. Window and player tests run
+    // one class at a time, so there is one at most.
+    private static volatile int s_StepProcessId;
+
+    /// <summary>
+    /// A step of <see cref="RunWithSteps"/> that ends the run in order (SIGTERM to the player, exit code 143). Not
+    /// SIGINT: a test host started from a background shell job inherits SIGINT ignored.
+    /// </summary>
+    public static void TerminateCurrent()
+    {
+        using var kill = Process.Start("kill", ["-TERM", s_StepProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill?.WaitForExit();
     }
 
     private static ProcessStartInfo StartInfo(string[] command)

@@ -9,6 +9,8 @@ public partial class RoomListWindowTests
 
     // The room list covers window x 20–450, y 440–950 from the top-left (logical y 330–840 from the bottom-left).
     private const int ListX0 = 24, ListY0 = 340, ListX1 = 446, ListY1 = 830;
+    // A second into the lobby: past the first frames, which build the home.
+    private const string LobbyReady = "launcher: tick 1 at";
     // A tap (the window sees key presses however short), then a wait until the list has made its cells: on a loaded
     // machine a press that comes before the list is laid out would miss it.
     private const string ShowLists = """
@@ -37,7 +39,7 @@ public partial class RoomListWindowTests
         // Ten seconds at the frame pace: on a loaded machine the drag may end four or five seconds in, and the glide
         // and snap after it must be over well before the last frame.
         string[] args = ["--frames", "600", "--fixed-delta", "0.02", "--seed", "7", "--screenshot", path];
-        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady("lobby: home opened", actions, args);
+        PlayerProcess.Result r = PlayerProcess.RunUnderXvfbActingWhenReady(LobbyReady, actions, args);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");
         Assert.Contains("lobby: home opened", r.Output);

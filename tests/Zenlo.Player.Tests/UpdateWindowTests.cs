@@ -86,8 +86,8 @@ public sealed class UpdateWindowTests : IDisposable
         Assert.Contains("update: DemoGame version 2 installed", r.Output);
         Assert.Contains("placed 'Badge v2(Clone)'", r.Output);
         Screenshot shot = Screenshot.Load(shotPath);
-        // Version 2's badge is red (version 1's is blue), above the cube between the two top sprites.
-        Color32 badge = shot.Mean(360, shot.Height - 305, 6);
-        Assert.True(badge.r > 180 && badge.g < 110 && badge.b < 110, $"the badge at (360, 305 from the top) is {badge}; see {shotPath}");
+        // Version 2's badge is red (version 1's is blue), in the strip above the lobby's band, right of the title glints.
+        Color32 badge = shot.Mean(582, shot.Height - 52, 6);
+        Assert.True(badge.r > 180 && badge.g < 110 && badge.b < 110, $"the badge at (582, 52 from the top) is {badge}; see {shotPath}");
     }
 }

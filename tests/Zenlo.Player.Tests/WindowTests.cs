@@ -24,7 +24,8 @@ public class WindowTests
         Directory.CreateDirectory(s_Captures);
         string path = Path.Combine(s_Captures, name + ".png");
         File.Delete(path);
-        string[] all = [.. args, "--screenshot", path];
+        // The engine's own demo stage (cube, sprites, ribbon, pointer marker) is drawn on request only.
+        string[] all = [.. args, "--demo-stage", "--screenshot", path];
         PlayerProcess.Result r = press is { } p ? PlayerProcess.RunUnderXvfbPressingAt(p.x, p.y, all) : PlayerProcess.RunUnderXvfb(all);
         Assert.True(r.ExitCode == 0, r.ToString());
         Assert.True(File.Exists(path), $"no screenshot was written\n{r}");

@@ -23,12 +23,14 @@ public sealed partial class TestGameServer : IDisposable
     private readonly FrameService m_Frames;
     private readonly CancellationTokenSource m_Stop = new();
     private readonly ConcurrentDictionary<int, GameTable> m_Tables = new();
+    // Tables made per room so far: a room that plays again gets new dice, and the first table of a run stays the same.
+    private readonly ConcurrentDictionary<int, int> m_TablesMade = new();
     private readonly Action<string> m_Log;
     private readonly int m_Seed;
 
     /// <param name="httpPort">Loopback port of the HTTP paths.</param>
     /// <param name="tcpPort">Loopback port of the frame service; 0 picks a free one.</param>
-    /// <param name="seed">Seed of the dice (with the room id), so a duel repeats.</param>
+    /// <param name="seed">Seed of the dice (with the room id and how many tables the room had), so a run repeats.</param>
     public TestGameServer(int httpPort, int tcpPort = 0, int seed = 1, Action<string>? log = null)
     {
         m_Log = log ?? Console.WriteLine;
@@ -79,7 +81,8 @@ public sealed partial class TestGameServer : IDisposable
     {
         Mailboxes.Clear(roomId);
         int[] order = users.OrderBy(u => u.seat).Select(u => u.user).ToArray();
-        var duel = new DiceDuel(order, order.Where(u => u != creator), rounds: 3, m_Seed ^ roomId,
+        int made = m_TablesMade.AddOrUpdate(roomId, 0, static (_, n) => n + 1);
+        var duel = new DiceDuel(order, order.Where(u => u != creator), rounds: 3, m_Seed ^ roomId ^ (made * 7919),
             payload => { foreach (int u in order) Mailboxes.Post(roomId, u, payload); });
         var table = new GameTable(roomId, gameType, order, creator, config, duel);
         m_Tables[roomId] = table;

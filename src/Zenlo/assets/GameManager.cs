@@ -23,6 +23,8 @@ public static class GameManager
     public static int gameVersion { get; private set; }
     /// <summary>Version of the shared content.</summary>
     public static int commonVersion { get; private set; }
+    /// <summary>A game the launcher opens at start, as a tap on its entry would ("DemoGame", "DemoGame:3"); empty for none. Set by the player.</summary>
+    public static string openAtStart { get; set; } = "";
 
     /// <summary>Computes the built-in set for a game (the shared part once per process) and hands it to <see cref="Assets.Initialize"/>.</summary>
     public static void PrepareAssets(string gameName)

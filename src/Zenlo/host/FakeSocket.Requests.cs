@@ -24,10 +24,12 @@ public sealed partial class FakeSocket
 
     private void OnPollResponse(HttpResponse response)
     {
+        bool failed = false;
         try
         {
             if (response.isError)
             {
+                failed = true;
                 Log.Warning("trem HTTP query_response response.isError: " + response.isError);
                 return;
             }
@@ -50,7 +52,9 @@ public sealed partial class FakeSocket
         }
         finally
         {
-            _needNewPost = true;
+            // A server that is down answers at once: polling again at once would flood it and the log.
+            if (failed && failedPollDelay > 0) m_RetryTask = Scheduler.Timeout(m_RetryPoll ??= () => { m_RetryTask = 0; _needNewPost = true; }, failedPollDelay);
+            else _needNewPost = true;
         }
     }
 

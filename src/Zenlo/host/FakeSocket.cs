@@ -53,6 +53,11 @@ public sealed partial class FakeSocket
     private bool _updateGameInfo;
     private Action? m_CheckPost;
     private int m_CheckTask;
+    private Action? m_RetryPoll;
+    private int m_RetryTask;
+
+    /// <summary>Seconds of game time before a failed poll is tried again (0: at once).</summary>
+    public static float failedPollDelay { get; set; } = 0.5f;
 
     /// <summary>The one instance.</summary>
     public static FakeSocket Get() => s_Instance ??= new FakeSocket();
@@ -95,13 +100,29 @@ public sealed partial class FakeSocket
         Log.Info("trem SetConf userList = " + string.Join(",", userList) + " isAdmin=" + isAdmin);
     }
 
-    /// <summary>Stores the sinks and checks every 0.01 s whether a poll is due.</summary>
+    /// <summary>Stores the sinks and checks every 0.01 s whether a poll is due (one check, however often it is called).</summary>
     public void Init(OnSocketMessageDelegate? onSocketMessage, OnMessageDelegate? onMessage)
     {
         m_onSocketMessage = onSocketMessage;
         m_onMessage = onMessage;
         m_CheckPost ??= CheckPost;
+        // A game that starts again (a new table, a restart) must not add a second check beside the first.
+        if (m_CheckTask > 0) Scheduler.Remove(ref m_CheckTask);
         m_CheckTask = Scheduler.Interval(m_CheckPost, 0.01f);
+    }
+
+    /// <summary>
+    /// Stops polling and drops the sinks: a game that leaves its table hears nothing more, and a poll under way
+    /// delivers nowhere. <see cref="Init"/> and <see cref="Start"/> begin again.
+    /// </summary>
+    public void Stop()
+    {
+        if (m_CheckTask > 0) Scheduler.Remove(ref m_CheckTask);
+        if (m_RetryTask > 0) Scheduler.Remove(ref m_RetryTask);
+        m_CheckTask = m_RetryTask = 0;
+        _needNewPost = false;
+        m_onSocketMessage = null;
+        m_onMessage = null;
     }
 
     /// <summary>Marks a poll as due.</summary>

@@ -20,6 +20,7 @@ public sealed partial class UIViewRoot : UIBehaviour
     [SerializeField] private Camera? m_Camera;
     [SerializeField] private int m_MaxDepth;
     [SerializeField] private Vector2 m_DesignResolution = new(720f, 1280f);
+    [SerializeField] private CanvasScaler.ScreenMatchMode m_ScreenMatchMode = CanvasScaler.ScreenMatchMode.MatchWidthOrHeight;
     [SerializeField] private InvisibleMode m_InvisibleMode = InvisibleMode.SetActive;
     [SerializeField] private int m_InvisibleLayer;
     [SerializeField] private MaskMode m_MaskMode = MaskMode.ColorLayer;
@@ -63,6 +64,11 @@ public sealed partial class UIViewRoot : UIBehaviour
     public int maxDepth { get => m_MaxDepth; set { m_MaxDepth = value; MarkDirty(); } }
 
     public Vector2 designResolution => m_DesignResolution;
+    /// <summary>
+    /// How a root view root scales its design resolution to the screen: by width (the default), or with Expand the
+    /// whole design stays on screen at any aspect (a landscape window then gets a wider logical screen, not a shorter one).
+    /// </summary>
+    public CanvasScaler.ScreenMatchMode screenMatchMode => m_ScreenMatchMode;
     public InvisibleMode invisibleMode { get => m_InvisibleMode; set => m_InvisibleMode = value; }
     public int invisibleLayer { get => m_InvisibleLayer; set => m_InvisibleLayer = value; }
     /// <summary>How views under a dialog are dimmed; only a root view root uses <see cref="MaskMode.CameraBlur"/>.</summary>
@@ -145,7 +151,7 @@ public sealed partial class UIViewRoot : UIBehaviour
             CanvasScaler scaler = go.AddComponent<CanvasScaler>();
             scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
             scaler.referenceResolution = m_DesignResolution;
-            scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.MatchWidthOrHeight;
+            scaler.screenMatchMode = m_ScreenMatchMode;
             scaler.matchWidthOrHeight = 0f;
         }
         m_RootCanvasGameObject = go;

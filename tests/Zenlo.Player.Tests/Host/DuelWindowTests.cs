@@ -24,9 +24,9 @@ public sealed class DuelWindowTests
             Directory.CreateDirectory(captures);
             string shotPath = Path.Combine(captures, "duel.png");
             File.Delete(shotPath);
-            var r = PlayerProcess.RunUnderXvfb("--frames", "500", "--data-dir", dir, "--test-server", server.Url, "--screenshot", shotPath);
+            var r = PlayerProcess.RunUnderXvfb("--frames", "500", "--data-dir", dir, "--test-server", server.Url, "--open", "DemoGame", "--screenshot", shotPath);
             Assert.True(r.ExitCode == 0, r.ToString());
-            Assert.Contains("duel: result: ", r.Output);
+            Assert.Contains("duel: round 1: you to roll", r.Output);
             Screenshot shot = Screenshot.Load(shotPath);
 
             int textPixels = 0;

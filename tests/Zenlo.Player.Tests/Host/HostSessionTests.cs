@@ -31,7 +31,7 @@ public sealed class HostSessionTests : IDisposable
         string log = Path_("duel.jsonl");
 
         var r = PlayerProcess.RunInterrupting("duel: result:", 1,
-            "--headless", "--fixed-delta", "0.02", "--data-dir", m_Dir, "--test-server", server.Url, "--host-log", log);
+            "--headless", "--fixed-delta", "0.02", "--data-dir", m_Dir, "--test-server", server.Url, "--open", "DemoGame", "--host-log", log);
 
         Assert.True(r.ExitCode is 0 or 130, r.ToString());
         string output = r.Output;
@@ -62,7 +62,7 @@ public sealed class HostSessionTests : IDisposable
         string replayLog = Path_("replay.jsonl");
         int frames = (int)Math.Ceiling(recorded.Max(a => a.time) / 0.02) + 30;
         var replay = PlayerProcess.Run("--headless", "--fixed-delta", "0.02", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--data-dir", m_Dir, "--host-script", log, "--host-log", replayLog);
+            "--data-dir", m_Dir, "--open", "DemoGame", "--host-script", log, "--host-log", replayLog);
         Assert.True(replay.ExitCode == 0, replay.ToString());
         string verdict = output[output.IndexOf("duel: result: ", StringComparison.Ordinal)..].Split('\n')[0].Trim();
         Assert.Contains(verdict, replay.Output);

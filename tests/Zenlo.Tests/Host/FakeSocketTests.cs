@@ -104,6 +104,41 @@ public sealed class FakeSocketTests : IDisposable
     }
 
     [Fact]
+    public void Stop_ends_polling_and_delivers_nothing_more_and_init_after_it_polls_again_once_at_a_time()
+    {
+        int polls = 0, inFlight = 0, most = 0;
+        using var counting = new LoopbackServer(async ctx =>
+        {
+            most = Math.Max(most, Interlocked.Increment(ref inFlight));
+            Interlocked.Increment(ref polls);
+            await Task.Delay(5);
+            Interlocked.Decrement(ref inFlight);
+            await LoopbackServer.Write(ctx, 200, "{\"type\":\"noise\"}");
+        });
+        Join(counting.Url.TrimEnd('/'));
+        m_Socket.Start();
+        Frames.Until(m_Host, () => polls >= 3);
+        m_Socket.Stop();
+        int delivered = m_Payloads.Count;
+        int stoppedAt = polls;
+        for (int i = 0; i < 30; i++)
+        {
+            m_Host.Step(2);
+            Thread.Sleep(5);
+        }
+        // At most the poll under way when it stopped reached the server; what it brought went nowhere.
+        Assert.InRange(polls, stoppedAt, stoppedAt + 1);
+        Assert.Equal(delivered, m_Payloads.Count);
+
+        // A game that starts again (Init twice, as a restart might) polls again, still one request at a time.
+        Join(counting.Url.TrimEnd('/'));
+        Join(counting.Url.TrimEnd('/'));
+        m_Socket.Start();
+        Frames.Until(m_Host, () => polls >= stoppedAt + 5);
+        Assert.Equal(1, most);
+    }
+
+    [Fact]
     public void A_server_that_is_down_is_logged_polling_goes_on_and_play_starts_once_it_is_up()
     {
         int port = LoopbackServer.FreePort();
@@ -117,6 +152,23 @@ public sealed class FakeSocketTests : IDisposable
         m_Socket.SendMsgToMessage(Envelope("startGame", "null"));
         Frames.Until(m_Host, () => m_Payloads.Count > 0 && m_Messages.Count == 1);
         Assert.StartsWith("{\"type\":\"start\"", m_Payloads[0]);
+    }
+
+    [Fact]
+    public void A_failed_poll_is_tried_again_after_a_pause_not_at_once()
+    {
+        int polls = 0;
+        using var broken = new LoopbackServer(ctx => { Interlocked.Increment(ref polls); return LoopbackServer.Write(ctx, 500, "down"); });
+        Join(broken.Url.TrimEnd('/'));
+        m_Socket.Start();
+        Frames.Until(m_Host, () => polls >= 1);
+        // Two seconds of game time, with real time for the replies: at one try per half second, not one per check.
+        for (int i = 0; i < 120; i++)
+        {
+            m_Host.Step();
+            Thread.Sleep(2);
+        }
+        Assert.InRange(polls, 2, 6);
     }
 
     [Theory]

@@ -88,6 +88,30 @@ public sealed class TestServerTests : IDisposable
         Assert.Equal(pending - 1, m_Server.Mailboxes.Pending(7, 2));
     }
 
+    // The dice of one duel at table 7, as user 1 sees them: user 1 rolls three times, the server's user 2 at once after.
+    private List<string> PlayOneDuel()
+    {
+        Assert.Equal(200, Post(TestGameServer.APINAME_CREATE, GoodTable, s_Ids).status);
+        for (int i = 0; i < 3; i++) Assert.Equal(200, Post(TestGameServer.APINAME_MSG, "{}", [.. s_Ids, ("MsgType", "2")]).status);
+        var rolls = new List<string>();
+        for (int pending = m_Server.Mailboxes.Pending(7, 1); pending > 0; pending--)
+        {
+            string text = Post(TestGameServer.APINAME_SOCKET, "", s_Ids).text;
+            if (text.Contains("\"type\":\"roll\"", StringComparison.Ordinal)) rolls.Add(text);
+        }
+        return rolls;
+    }
+
+    [Fact]
+    public void A_room_that_plays_again_gets_new_dice()
+    {
+        List<string> first = PlayOneDuel();
+        List<string> again = PlayOneDuel();
+        Assert.Equal(6, first.Count);
+        Assert.Equal(6, again.Count);
+        Assert.NotEqual(first, again);
+    }
+
     [Fact]
     public void An_oversized_body_is_refused()
     {

@@ -88,7 +88,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("Home", Shown());
         Assert.Equal("home opened", Printed());
         Assert.Equal(MaskMode.CameraBlur, m_Root.maskMode);
-        Text title = m_Root.Entities[0].view.transform!.Find("Title")!.GetComponent<Text>()!;
+        Text title = m_Root.Entities[0].view.transform!.Find("Band/Title")!.GetComponent<Text>()!;
         Assert.Equal("Zenlo lobby · core 6", title.text);
         Assert.Empty(m_Env.Errors);
     }
@@ -101,7 +101,8 @@ public sealed class LobbyTests : IDisposable
         CameraBlur blur = m_Root.blurCamera!.GetComponent<CameraBlur>()!;
         Assert.True(blur.enabled);
         Assert.Same(m_Root.blurCamera, m_Root.Entities[0].container!.GetComponent<Canvas>()!.worldCamera);
-        Click(360, 660);
+        // The sound switch, left of its volume slider below the music row.
+        Click(235, 605);
         Assert.Equal("Settings pressed | settings opened | sound off", Printed().Replace("home opened | ", ""));
         Back();
         Assert.Equal("Home", Shown());
@@ -124,6 +125,67 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("Friends Home", Shown());
         Back();
         Assert.Equal("Home", Shown());
+    }
+
+    private bool Said(string line) => m_Printed.Contains(line);
+
+    [Fact]
+    public void The_settings_show_and_set_the_audio_managers_switches_and_volumes()
+    {
+        ZenloLua.Env.DoString("require('launcher.sound').Start()", "lobby test");
+        AudioManager audio = AudioManager.GetInstance()!;
+        audio.Sound = false;
+        audio.MusicVolume = 0.5f;
+        Click(107, 1085);
+        Transform dialog = m_Root.Entities.Single(e => e.name == "Settings").view.transform!;
+        Assert.False(dialog.Find("Sound")!.GetComponent<Toggle>()!.isOn);
+        Assert.True(dialog.Find("Music")!.GetComponent<Toggle>()!.isOn);
+        Assert.Equal(0.5f, dialog.Find("MusicVolume")!.GetComponent<Slider>()!.value);
+        // Showing the manager's values is no change to it.
+        Assert.Equal("Settings pressed | settings opened", Printed().Replace("home opened | ", ""));
+
+        Click(235, 685);
+        Assert.False(audio.Music);
+        dialog.Find("SoundVolume")!.GetComponent<Slider>()!.value = 0.25f;
+        Assert.Equal(0.25f, audio.SoundVolume);
+        Assert.Equal("music off | sound volume 0.25", Printed());
+    }
+
+    [Fact]
+    public void The_shop_pages_turn_with_the_arrows_and_a_buy_answers_with_a_toast()
+    {
+        Click(593, 1085);
+        Assert.Equal("Shop", Shown());
+        Assert.Contains("shop page 1", Printed());
+        Click(615, 390);
+        Assert.Equal("shop page 2", Printed());
+        Click(615, 390);
+        Click(615, 390);
+        Assert.Equal("shop page 3", Printed());
+        Click(105, 390);
+        Assert.Equal("shop page 2", Printed());
+        Assert.Equal(1, m_Root.transform.GetComponentsInChildren<PageView>().Single().currentPageIndex);
+        Click(360, 525);
+        Assert.True(Said("toast: Not enough stars for Dice skin: jade"), string.Join("\n", m_Printed));
+    }
+
+    [Fact]
+    public void The_games_list_opens_a_game_says_so_for_a_missing_stage_show_and_draws_every_game_with_few_cells()
+    {
+        Click(360, 1280 - 369);
+        Assert.True(Said("games: Dice duel tapped"));
+        Assert.True(Said("lobby: no game opener for DemoGame"));
+        Click(360, 1280 - 693);
+        Assert.True(Said("toast: The stage show is not installed"));
+
+        UITableView games = m_Root.Entities[0].view.transform!.Find("Games")!.GetComponent<UITableView>()!;
+        int made = m_Printed.Count(l => l.StartsWith("games: cell object", StringComparison.Ordinal));
+        games.scrollPosition = games.maxScrollPosition;
+        Step(3);
+        Assert.Contains(games.activeCells, c => c.transform.Find("Name")!.GetComponent<Text>()!.text == "Trivia night");
+        // Scrolled to the last of the twelve games, the list still draws with the cell objects it made at first, or one more.
+        Assert.InRange(m_Printed.Count(l => l.StartsWith("games: cell object", StringComparison.Ordinal)), made, made + 1);
+        Assert.True(made < 12, $"{made} cell objects for twelve games");
     }
 
     [Fact]
@@ -171,7 +233,7 @@ public sealed class LobbyTests : IDisposable
         Step();
         m_Env.Host.Input.SetKey(KeyCode.L, false);
         Step(3);
-        Transform lists = m_Root.Entities[0].view.transform!.Find("Lists")!;
+        Transform lists = m_Root.Entities[0].view.transform!.Find("Band/Lists")!;
         Assert.True(lists.gameObject.activeInHierarchy);
         ScrollList chat = lists.Find("Chat/Content")!.GetComponent<ScrollList>()!;
         Assert.Equal(14, chat.children.Count);

@@ -10,6 +10,17 @@ function M.Start()
     return M
 end
 
+-- Silences and removes the session's audio manager (a restart makes a new one).
+function M.Stop()
+    local manager = M.manager
+    if manager and CS.Zenlo.Engine.EngineObject.IsAlive(manager) then
+        manager:StopAll()
+        manager:StopSoundEffect()
+        CS.Zenlo.Engine.EngineObject.DestroyImmediate(manager.gameObject)
+    end
+    M.manager = nil
+end
+
 -- Music on the background channel; with a fade it cross-fades from what plays.
 function M.Music(name, fade)
     local manager = AudioManager.GetInstance()

@@ -1,8 +1,9 @@
 -- DemoGame as shipped with the application (gameVersion 1).
 local Describe = require("Game.Common.describe")
+local Session = require("Game.DemoGame.session")
 local GameObjectPool = CS.Zenlo.GameObjectPool
 
-local M = { source = "built-in", musicDelay = 6 }
+local M = { source = "built-in" }
 
 function M.Start()
     print("DemoGame: scripts from the built-in copy; " .. Describe.Versions())
@@ -13,13 +14,11 @@ function M.Start()
         M.badge = badge
         print("DemoGame: placed '" .. badge.name .. "' from its bundle")
     end)
-    -- Against a test game server (the player's --test-server), the game plays its dice duel.
-    M.duel = require("Game.DemoGame.duel").StartIfConfigured()
-    -- The game takes over the music from the lobby a little after it started, cross-fading over 2 s.
-    CS.Zenlo.Scheduler.Timeout(function()
-        local audio = CS.Zenlo.AudioManager.GetInstance()
-        if audio then audio:PlayBackground("Game/DemoGame/Sounds/game_theme.wav", 1, 2) end
-    end, M.musicDelay)
 end
+
+-- The dice duel on the screen, against the test game server (the player's --test-server).
+function M.Play(options, onExit) Session.Play(M, options, onExit) end
+
+function M.Stop() Session.Stop(M) end
 
 return M

@@ -87,4 +87,18 @@ function M.Glints(x, y)
     return glints
 end
 
+-- Shows or hides the effects over the lobby (while a game has the screen).
+function M.Show(shown)
+    if M.glints and E.EngineObject.IsAlive(M.glints) then M.glints.gameObject:SetActive(shown) end
+    if M.canvas and E.EngineObject.IsAlive(M.canvas) then M.canvas.gameObject:SetActive(shown) end
+end
+
+-- Takes down every effect object: the overlay canvas (with running bursts), the glints and their camera.
+function M.Stop()
+    for _, c in pairs({ canvas = M.canvas, glints = M.glints, camera = M.camera }) do
+        if E.EngineObject.IsAlive(c) then E.EngineObject.Destroy(c.gameObject) end
+    end
+    M.canvas, M.glints, M.camera = nil, nil, nil
+end
+
 return M

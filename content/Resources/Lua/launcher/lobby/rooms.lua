@@ -11,7 +11,7 @@ local ROOM_COUNT = 10000
 local TUTORIAL_FLAG = "lobby_tutorial_done"
 
 local function find(view, path, componentType)
-    return view:Find("Lists/" .. path, componentType)
+    return view:Find("Band/Lists/" .. path, componentType)
 end
 
 -- Fills a room cell: its label shows the item's text.
@@ -30,11 +30,14 @@ function Rooms.Attach(view)
     self.shine = find(view, "Shine", typeof(Z.ImageShineCommon))
     self.spinner = find(view, "Spinner", typeof(Z.SpriteAnimation))
     self.status = find(view, "Status", typeof(UI.Text))
-    self.guide = view.transform:Find("Lists/Guide").gameObject
-    self.group = view.transform:Find("Lists").gameObject
-    -- The L key shows or hides the lists over the demo stage.
+    self.guide = view.transform:Find("Band/Lists/Guide").gameObject
+    self.group = view.transform:Find("Band/Lists").gameObject
+    -- The L key shows or hides the lists (in place of the games).
     Z.Scheduler.Update(function()
-        if CS.Zenlo.Engine.Input.GetKeyDown(CS.Zenlo.Engine.KeyCode.L) then self.group:SetActive(not self.group.activeSelf) end
+        if CS.Zenlo.Engine.Input.GetKeyDown(CS.Zenlo.Engine.KeyCode.L) then
+            self.group:SetActive(not self.group.activeSelf)
+            if view.ListsShown then view:ListsShown(self.group.activeSelf) end
+        end
     end)
 
     for i = 1, ROOM_COUNT do
