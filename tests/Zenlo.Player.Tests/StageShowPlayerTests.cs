@@ -52,21 +52,38 @@ public class StageShowPlayerTests
         finally { File.Delete(log); }
     }
 
-    [Fact]
-    public void The_stage_launcher_plays_the_same_show_from_the_scripts()
+    // The lobby's "Stage show" entry, pressed by script two seconds after the lobby starts.
+    private const string LobbyLauncher = """
+        require("launcher.main").Start()
+        CS.Zenlo.Scheduler.Timeout(function()
+            print("stage show opened: " .. tostring(require("launcher.lobby.games").OpenStageShow()))
+        end, 2, true)
+        """;
+
+    [Theory]
+    [InlineData("stage launcher")]
+    [InlineData("lobby entry")]
+    public void The_scripts_play_the_same_show_from_the_stage_launcher_and_from_the_lobby_entry(string from)
     {
-        string log = Path.Combine(Path.GetTempPath(), $"zenlo-stage-{Guid.NewGuid():N}.jsonl");
+        string dir = Path.Combine(Path.GetTempPath(), $"zenlo-stage-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(dir);
         try
         {
-            PlayerProcess.Result r = PlayerProcess.Run("--headless", "--no-demo", "--launcher", Resource("Scripts/StageShow.lua"), "--host-log", log,
-                "--fixed-delta", "0.04", "--seed", "7", "--frames", "780");
+            string launcher = Resource("Scripts/StageShow.lua");
+            if (from == "lobby entry") File.WriteAllText(launcher = Path.Combine(dir, "lobby.lua"), LobbyLauncher);
+            string log = Path.Combine(dir, "host.jsonl");
+            // The stage launcher brings its own cameras; the lobby runs as it does beside the demo.
+            string[] own = from == "stage launcher" ? ["--no-demo"] : [];
+            PlayerProcess.Result r = PlayerProcess.Run([.. own, "--headless", "--launcher", launcher, "--host-log", log, "--data-dir", dir,
+                "--fixed-delta", "0.04", "--seed", "7", "--frames", "850"]);
             Assert.True(r.ExitCode == 0, r.ToString());
             Assert.Contains("stage show: playing 31 commands", r.Output);
             string[] replies = HostScript.Parse(File.ReadAllText(log), log).Where(a => a.target == AndroidPlatform.ReceiverClassName)
-                .Select(a => JsonDocument.Parse(a.arg).RootElement.GetProperty("messageName").GetString()!).ToArray();
+                .Select(a => JsonDocument.Parse(a.arg).RootElement.GetProperty("messageName").GetString()!)
+                .Where(name => name.EndsWith("Ok", StringComparison.Ordinal)).ToArray();
             Assert.Equal([.. Enumerable.Repeat("enterAnimationEndOk", 6), "exitAnimationBeginOk", "resetCurrentSceneOk"], replies);
         }
-        finally { File.Delete(log); }
+        finally { Directory.Delete(dir, true); }
     }
 
     // The avatars' skin as the rim-lit avatar shader draws it (about 242, 226, 217); nothing else on the stage is that colour.

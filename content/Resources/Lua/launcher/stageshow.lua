@@ -48,8 +48,10 @@ function M.Stop()
     tasks = {}
 end
 
--- Loads the stage scene additively (once) and starts the show; onStarted, when given, runs when it has begun.
+-- Loads the stage scene additively and starts the show; onStarted, when given, runs when it has begun. Opened
+-- again while it runs, the show starts over on a fresh stage.
 function M.Open(onStarted)
+    if SceneHelper.IsSceneLoaded(M.sceneName) then M.Close() end
     SceneHelper.LoadSceneAsync(M.scenePath, true, function()
         print("stage show: scene loaded")
         M.Play(M.ReadScript())
