@@ -5,6 +5,7 @@
 #   current  --test-server with the installed copy already up to date: the version check only
 #   update   --test-server and a fresh data folder: the version check and the whole download (about 250 KB)
 # Usage: bench/startup/lobby-startup.sh [RUNS]   (after `dotnet build`; prints the median and each run in ms)
+#        ZENLO_PLAYER_BIN=out/aot/Zenlo.Player bench/startup/lobby-startup.sh   (a published player, e.g. native AOT)
 set -euo pipefail
 runs=${1:-5}
 root=$(cd "$(dirname "$0")/../.." && pwd)
@@ -38,8 +39,9 @@ once() {
 median() { sort -n | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
 
 for mode in headless window; do
-    if [[ $mode == headless ]]; then run=(dotnet "$player" --headless --fixed-delta 0.02 --frames 400)
-    else run=(env DISPLAY="$display" dotnet "$player" --frames 240); fi
+    if [[ -n ${ZENLO_PLAYER_BIN:-} ]]; then launch=("$ZENLO_PLAYER_BIN"); else launch=(dotnet "$player"); fi
+    if [[ $mode == headless ]]; then run=("${launch[@]}" --headless --fixed-delta 0.02 --frames 400)
+    else run=(env DISPLAY="$display" "${launch[@]}" --frames 240); fi
     for case in none current update; do
         times=()
         for i in $(seq "$runs"); do

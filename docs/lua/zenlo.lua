@@ -1568,6 +1568,7 @@ function T_System_Collections_Generic_Dictionary_String_String:get_Item(key) end
 function T_System_Collections_Generic_Dictionary_String_String:set_Item(key, value) end
 
 ---@class CS.System.Collections.Generic.List_GameObject
+---@field [integer] CS.Zenlo.Engine.GameObject
 ---@field Capacity integer
 ---@field Count integer
 ---@overload fun(capacity: integer): CS.System.Collections.Generic.List_GameObject
@@ -1724,6 +1725,7 @@ function T_System_Collections_Generic_List_GameObject:get_Item(index) end
 function T_System_Collections_Generic_List_GameObject:set_Item(index, value) end
 
 ---@class CS.System.Collections.Generic.List_OptionData
+---@field [integer] CS.Zenlo.Engine.UI.Dropdown.OptionData
 ---@field Capacity integer
 ---@field Count integer
 ---@overload fun(capacity: integer): CS.System.Collections.Generic.List_OptionData
@@ -1880,6 +1882,7 @@ function T_System_Collections_Generic_List_OptionData:get_Item(index) end
 function T_System_Collections_Generic_List_OptionData:set_Item(index, value) end
 
 ---@class CS.System.Collections.Generic.List_RaycastResult
+---@field [integer] CS.Zenlo.Engine.UI.RaycastResult
 ---@field Capacity integer
 ---@field Count integer
 ---@overload fun(capacity: integer): CS.System.Collections.Generic.List_RaycastResult
@@ -2036,6 +2039,7 @@ function T_System_Collections_Generic_List_RaycastResult:get_Item(index) end
 function T_System_Collections_Generic_List_RaycastResult:set_Item(index, value) end
 
 ---@class CS.System.Collections.Generic.List_String
+---@field [integer] string
 ---@field Capacity integer
 ---@field Count integer
 ---@overload fun(capacity: integer): CS.System.Collections.Generic.List_String

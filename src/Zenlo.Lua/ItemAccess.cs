@@ -5,10 +5,12 @@ using Zenlo.Lua.Native;
 namespace Zenlo.Lua;
 
 /// <summary>
-/// Lua's own table syntax on exported string-keyed maps and lists of values (the JSON model): <c>o.key</c>,
-/// <c>o[key]</c>, <c>a[i]</c> (from 1), <c>#x</c>, <c>pairs(x)</c>, assignment. Members of the type come first: a key
-/// that names a method or property is read with <c>get_Item</c>. Assigning nil to a map's key removes it; a list
-/// grows by assigning at <c>#a + 1</c>.
+/// Lua's own table syntax on exported string-keyed maps, lists of values (the JSON model), one-dimensional arrays
+/// and typed lists: <c>o.key</c>, <c>o[key]</c>, <c>a[i]</c> (from 1; nil outside 1..#a, as in a table), <c>#x</c>,
+/// <c>pairs(x)</c>, <c>ipairs(a)</c>, assignment. Members of the type come first: a key that names a method or
+/// property is read with <c>get_Item</c>. Assigning nil to a map's key removes it; a list grows by assigning at
+/// <c>#a + 1</c>; an array has a fixed length. Arrays and typed lists carry an <see cref="ItemAccessor"/> as the
+/// last upvalue of each metamethod, which converts items to and from the element type.
 /// </summary>
 internal static unsafe class ItemAccess
 {
@@ -16,7 +18,7 @@ internal static unsafe class ItemAccess
     public static bool Applies(Type type) =>
         typeof(IDictionary<string, object?>).IsAssignableFrom(type) || typeof(IList<object?>).IsAssignableFrom(type);
 
-    /// <summary>__index(object, key) with the members table as upvalue 1.</summary>
+    /// <summary>__index(object, key) with the members table as upvalue 1 and the accessor, if any, as upvalue 2.</summary>
     [UnmanagedCallersOnly]
     public static int Index(nint L)
     {
@@ -33,6 +35,14 @@ internal static unsafe class ItemAccess
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int IndexBody(nint L)
     {
+        // Members are named by strings: a number goes straight to the items.
+        var items = ItemAccessor.At(L, LuaNative.lua_upvalueindex(2));
+        if (items != null && LuaNative.lua_type(L, 2) == LuaNative.LUA_TNUMBER)
+        {
+            LuaStack.TryGetObject(L, 1, out var self);
+            items.PushItem(L, self!, TryIndex(L, 2, out long index) ? index : 0);
+            return 1;
+        }
         LuaNative.lua_pushvalue(L, 2);
         int found = LuaNative.lua_rawget(L, LuaNative.lua_upvalueindex(1));
         if (found == LuaNative.LUA_TLIGHTUSERDATA)
@@ -55,7 +65,10 @@ internal static unsafe class ItemAccess
         return 1;
     }
 
-    /// <summary>__newindex(object, key, value) with the setters table as upvalue 1 and the type's name as upvalue 2.</summary>
+    /// <summary>
+    /// __newindex(object, key, value) with the setters table as upvalue 1, the type's name as upvalue 2 and the
+    /// accessor, if any, as upvalue 3.
+    /// </summary>
     [UnmanagedCallersOnly]
     public static int NewIndex(nint L)
     {
@@ -82,6 +95,12 @@ internal static unsafe class ItemAccess
         }
         LuaNative.lua_pop(L, 1);
         LuaStack.TryGetObject(L, 1, out var target);
+        var items = ItemAccessor.At(L, LuaNative.lua_upvalueindex(3));
+        if (items != null && LuaNative.lua_type(L, 2) == LuaNative.LUA_TNUMBER && TryIndex(L, 2, out long index))
+        {
+            items.SetItem(L, target!, index, 3, LuaNative.lua_upvalueindex(2));
+            return 0;
+        }
         switch (target)
         {
             case IDictionary<string, object?> map when LuaNative.lua_type(L, 2) == LuaNative.LUA_TSTRING:
@@ -105,19 +124,20 @@ internal static unsafe class ItemAccess
                 return 0;
         }
         string name = LuaStack.ReadString(L, LuaNative.lua_upvalueindex(2)) ?? "";
-        throw new LuaBindingException(target is IList<object?>
+        throw new LuaBindingException(items != null || target is IList<object?>
             ? $"cannot set a non-integer key of {name}: lists take integer indices from 1"
             : $"cannot set a non-string key of {name}: maps take string keys");
     }
 
-    /// <summary>__len: the number of items.</summary>
+    /// <summary>__len: the number of items (the accessor, if any, is upvalue 1).</summary>
     [UnmanagedCallersOnly]
     public static int Length(nint L)
     {
         try
         {
             LuaStack.TryGetObject(L, 1, out var target);
-            LuaNative.lua_pushinteger(L, target switch
+            var items = ItemAccessor.At(L, LuaNative.lua_upvalueindex(1));
+            LuaNative.lua_pushinteger(L, items != null ? items.Count(target!) : target switch
             {
                 IDictionary<string, object?> map => map.Count,
                 IList<object?> list => list.Count,
@@ -131,7 +151,10 @@ internal static unsafe class ItemAccess
         }
     }
 
-    /// <summary>__pairs: an iterator over a snapshot of a map's keys, or over a list's indices (nil for null items).</summary>
+    /// <summary>
+    /// __pairs: an iterator over a snapshot of a map's keys, or over a list's or array's indices (nil for null
+    /// items); the accessor, if any, is upvalue 1 and goes on to the iterator.
+    /// </summary>
     [UnmanagedCallersOnly]
     public static int Pairs(nint L)
     {
@@ -139,7 +162,8 @@ internal static unsafe class ItemAccess
         {
             LuaStack.TryGetObject(L, 1, out var target);
             LuaStack.PushAny(L, new Cursor(target is IDictionary<string, object?> map ? map.Keys.ToArray() : null));
-            LuaNative.lua_pushcclosure(L, &Next, 1);
+            LuaNative.lua_pushvalue(L, LuaNative.lua_upvalueindex(1));
+            LuaNative.lua_pushcclosure(L, &Next, 2);
             LuaNative.lua_pushvalue(L, 1);
             LuaNative.lua_pushnil(L);
             return 3;
@@ -169,7 +193,18 @@ internal static unsafe class ItemAccess
         LuaStack.TryGetObject(L, LuaNative.lua_upvalueindex(1), out var c);
         var cursor = (Cursor)c!;
         LuaStack.TryGetObject(L, 1, out var target);
-        if (target is IDictionary<string, object?> map && cursor.keys != null)
+        var items = ItemAccessor.At(L, LuaNative.lua_upvalueindex(2));
+        if (items != null)
+        {
+            if (cursor.position < items.Count(target!))
+            {
+                long i = ++cursor.position;
+                LuaNative.lua_pushinteger(L, i);
+                items.PushItem(L, target!, i);
+                return 2;
+            }
+        }
+        else if (target is IDictionary<string, object?> map && cursor.keys != null)
         {
             // Keys removed since the loop began are skipped; keys added are not visited.
             while (cursor.position < cursor.keys.Length)
@@ -192,6 +227,14 @@ internal static unsafe class ItemAccess
         }
         LuaNative.lua_pushnil(L);
         return 1;
+    }
+
+    /// <summary>A number key as an index from 1, when it has an integer value (2.0 is 2, as in a table).</summary>
+    private static bool TryIndex(nint L, int idx, out long index)
+    {
+        int isInteger;
+        index = LuaNative.lua_tointegerx(L, idx, &isInteger);
+        return isInteger != 0;
     }
 
     /// <summary>Where one pairs loop stands.</summary>

@@ -31,6 +31,7 @@ public sealed unsafe partial class LuaEnvironment
     {
         bool plain = !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
         var builder = BeginType(typeof(T), path, hasInstances: true, plain);
+        ArrayAccessors.RegisterStruct<T>();
         if (plain)
             Translator.RegisterStruct(StructType<T>.Id, builder.MetatableRef);
         return builder;
@@ -43,6 +44,13 @@ public sealed unsafe partial class LuaEnvironment
         var builder = new LuaTypeBuilder(this, type, path, hasInstances, plain);
         m_Types[type] = builder;
         return builder;
+    }
+
+    /// <summary>A new metatable for a one-dimensional array type: System.Array's members (when exported) and item access.</summary>
+    internal int NewArrayMetatable(Type arrayType)
+    {
+        m_Types.TryGetValue(typeof(Array), out var arrays);
+        return LuaTypeBuilder.NewArrayMetatable(this, arrays, ArrayAccessors.For(arrayType), arrayType.Name);
     }
 
     /// <summary>True when a binding for the type was registered.</summary>

@@ -23,8 +23,10 @@ public sealed unsafe class LuaTypeBuilder
     private readonly string m_Name;
     private bool m_HasGetters;
     private bool m_HasStaticGetters;
-    // Instances are string-keyed maps or lists of values, indexed with Lua's own syntax (ItemAccess).
-    private readonly bool m_Items;
+    // Instances are string-keyed maps, lists or arrays, indexed with Lua's own syntax (ItemAccess).
+    private bool m_Items;
+    // Typed item access of arrays and lists of T; null for maps and lists of values.
+    private ItemAccessor? m_Accessor;
 
     /// <param name="plainMetatable">The instances are plain bytes (blittable structs): their metatable has no <c>__gc</c>.</param>
     internal LuaTypeBuilder(LuaEnvironment environment, Type type, string path, bool hasInstances, bool plainMetatable = false)
@@ -192,6 +194,68 @@ public sealed unsafe class LuaTypeBuilder
 
     private delegate* unmanaged<nint, int> m_Constructor;
 
+    /// <summary>Instances are lists of T (<see cref="IList{T}"/>): scripts index them from 1, read <c>#list</c> and append at <c>#list + 1</c>.</summary>
+    public LuaTypeBuilder Items<T>() => WithItems(ListItems<T>.Of(PlainCodec<T>.instance));
+
+    /// <summary>Instances are lists of the struct T (see <see cref="Items{T}"/>); items travel as struct values.</summary>
+    public LuaTypeBuilder StructItems<T>() where T : struct => WithItems(ListItems<T>.Of(StructCodec<T>.instance));
+
+    /// <summary>Instances are lists of the enum T (see <see cref="Items{T}"/>); items are integers.</summary>
+    public LuaTypeBuilder EnumItems<T>() where T : struct, Enum => WithItems(ListItems<T>.Of(EnumCodec<T>.instance));
+
+    private LuaTypeBuilder WithItems(ItemAccessor accessor)
+    {
+        if (m_Metatable != 0)
+        {
+            m_Accessor = accessor;
+            m_Items = true;
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// A metatable for one array type: the members of the exported System.Array (arrays, when this builder is
+    /// that type's; none when it is null) with item access through the accessor. Returns its registry reference.
+    /// </summary>
+    internal static int NewArrayMetatable(LuaEnvironment environment, LuaTypeBuilder? arrays, ItemAccessor accessor, string name)
+    {
+        var L = environment.State;
+        int top = LuaNative.lua_gettop(L);
+        int metatable = environment.Translator.NewMetatable(L, name);
+        if (arrays != null && arrays.m_Metatable != 0)
+            CopyMissing(L, arrays.m_Metatable, metatable);
+        int members = arrays?.m_Members ?? NewTable(L);
+        int setters = arrays?.m_Setters ?? NewTable(L);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, metatable);
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
+        LuaStack.PushString(L, name);
+        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
+        LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 3);
+        ObjectTranslator.SetField(L, -2, "__newindex");
+        LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, members);
+        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
+        LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 2);
+        ObjectTranslator.SetField(L, -2, "__index");
+        PushItemFunction(L, &ItemAccess.Length, accessor);
+        ObjectTranslator.SetField(L, -2, "__len");
+        PushItemFunction(L, &ItemAccess.Pairs, accessor);
+        ObjectTranslator.SetField(L, -2, "__pairs");
+        LuaNative.lua_settop(L, top);
+        return metatable;
+    }
+
+    /// <summary>An item metamethod, with the accessor as its upvalue when there is one.</summary>
+    private static void PushItemFunction(nint L, delegate* unmanaged<nint, int> fn, ItemAccessor? accessor)
+    {
+        if (accessor == null)
+        {
+            LuaNative.lua_pushcfunction(L, fn);
+            return;
+        }
+        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
+        LuaNative.lua_pushcclosure(L, fn, 1);
+    }
+
     /// <summary>A metamethod of the instances (operators: "__add", "__sub", "__mul", "__div", "__unm", "__lt", "__le", "__len").</summary>
     public LuaTypeBuilder Metamethod(string name, delegate* unmanaged<nint, int> fn)
     {
@@ -245,9 +309,9 @@ public sealed unsafe class LuaTypeBuilder
             ObjectTranslator.SetField(L, -2, "__newindex");
             if (m_Items)
             {
-                LuaNative.lua_pushcfunction(L, &ItemAccess.Length);
+                PushItemFunction(L, &ItemAccess.Length, m_Accessor);
                 ObjectTranslator.SetField(L, -2, "__len");
-                LuaNative.lua_pushcfunction(L, &ItemAccess.Pairs);
+                PushItemFunction(L, &ItemAccess.Pairs, m_Accessor);
                 ObjectTranslator.SetField(L, -2, "__pairs");
             }
             LuaNative.lua_settop(L, top);
@@ -266,7 +330,12 @@ public sealed unsafe class LuaTypeBuilder
     {
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
         LuaStack.PushString(L, m_Name);
-        if (items)
+        if (items && m_Accessor != null)
+        {
+            LuaNative.lua_pushlightuserdata(L, (void*)m_Accessor.Handle);
+            LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 3);
+        }
+        else if (items)
             LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 2);
         else
             LuaNative.lua_pushcclosure(L, &MemberAccess.NewIndex, 2);
@@ -285,7 +354,13 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Items)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Members);
-            LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 1);
+            if (m_Accessor != null)
+            {
+                LuaNative.lua_pushlightuserdata(L, (void*)m_Accessor.Handle);
+                LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 2);
+            }
+            else
+                LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 1);
         }
         else if (m_HasGetters)
             PushIndex(L, m_Members);

@@ -15,6 +15,8 @@ internal sealed unsafe class ObjectTranslator
     private readonly Dictionary<object, long> m_Keys = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> m_ExportedMetatables = [];
     private readonly Dictionary<Type, int> m_ResolvedMetatables = [];
+    // One metatable per one-dimensional array type, each with the item accessor of its element type.
+    private readonly Dictionary<Type, int> m_ArrayMetatables = [];
     private readonly Dictionary<(nint Function, Type Type), WeakReference<Delegate>> m_Delegates = [];
     private readonly List<ILuaGCNotice> m_Notices = [];
     // The metatable of each blittable struct id exported here (0: not exported).
@@ -91,6 +93,9 @@ internal sealed unsafe class ObjectTranslator
     {
         m_ExportedMetatables[type] = metatableRef;
         m_ResolvedMetatables.Clear();
+        // Array metatables made before System.Array was exported lack its members.
+        if (type == typeof(Array))
+            m_ArrayMetatables.Clear();
     }
 
     public IEnumerable<KeyValuePair<Type, int>> ExportedMetatables => m_ExportedMetatables;
@@ -116,7 +121,15 @@ internal sealed unsafe class ObjectTranslator
         if (m_ResolvedMetatables.TryGetValue(type, out int mt))
             return mt;
         mt = m_OpaqueMetatable;
-        if (typeof(Delegate).IsAssignableFrom(type))
+        if (type.IsSZArray)
+        {
+            if (!m_ArrayMetatables.TryGetValue(type, out mt))
+            {
+                mt = m_Environment.NewArrayMetatable(type);
+                m_ArrayMetatables[type] = mt;
+            }
+        }
+        else if (typeof(Delegate).IsAssignableFrom(type))
         {
             mt = m_DelegateMetatable;
         }

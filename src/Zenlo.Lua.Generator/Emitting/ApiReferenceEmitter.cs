@@ -42,6 +42,12 @@ internal static class ApiReferenceEmitter
         sb.Append("callback parameters (`fun(...)`) take plain Lua functions. An unsigned 64-bit value above the largest Lua integer\n");
         sb.Append("arrives as a userdata that `tostring` shows as its digits and that converts back to the same value (also inside\n");
         sb.Append("JSON); below it, it is a plain integer.\n\n");
+        sb.Append("Arrays (`T[]`, except `byte[]`, which arrives as a Lua string) and typed lists (`List<T>`) read like Lua\n");
+        sb.Append("sequences: `a[i]` from 1 (nil outside `1..#a`, as in a table), `#a`, `ipairs(a)`, `pairs(a)`, `a[i] = v`. A value\n");
+        sb.Append("set converts to the element type as an argument would (a flag takes only `true` or `false`); a wrong type, an\n");
+        sb.Append("index outside `1..#a` or growing an array (its length is fixed) raises an error, while a list appends at\n");
+        sb.Append("`a[#a + 1] = v`. The type's own members come first for string keys (`a.Length`, `list.Count`, `list:Add(v)`),\n");
+        sb.Append("and `GetValue`/`SetValue`/`get_Item` stay callable (from 0, as in C#).\n\n");
         foreach (var ns in api.Namespaces)
         {
             sb.Append("- [CS.").Append(ns.Key).Append("](#").Append(Anchor("CS." + ns.Key)).Append(") (").Append(ns.Value.Count).Append(" types)\n");
@@ -79,6 +85,10 @@ internal static class ApiReferenceEmitter
             sb.Append("\nIndexed like a Lua table: `obj.key`, `obj[key]`, `#obj`, `pairs(obj)`, `obj.key = value` (nil removes the key); the type's own members come first.\n");
         else if (t.ItemKey == "integer")
             sb.Append("\nIndexed like a Lua sequence: `obj[i]` from 1, `#obj`, `pairs(obj)`, `obj[i] = value`, `obj[#obj + 1] = value` appends; a null item reads as nil.\n");
+        else if (t.Name == "global::System.Array")
+            sb.Append("\nA one-dimensional array is indexed like a Lua sequence: `obj[i]` from 1, `#obj`, `ipairs(obj)`, `obj[i] = value` within `1..#obj` (the length is fixed).\n");
+        else if (t.ItemElement != null)
+            sb.Append("\nIndexed like a Lua sequence of `").Append(api.ShortType(t.ItemElement)).Append("`: `obj[i]` from 1, `#obj`, `ipairs(obj)`, `obj[i] = value`, `obj[#obj + 1] = value` appends.\n");
         if (t.Constants.Count > 0)
         {
             sb.Append("\nValues: ");
@@ -217,6 +227,8 @@ internal static class ApiReferenceEmitter
             sb.Append("---@field ").Append(c.Name).Append(" integer\n");
         if (t.ItemKey != null)
             sb.Append("---@field [").Append(t.ItemKey).Append("] any\n");
+        else if (t.ItemElement != null)
+            sb.Append("---@field [integer] ").Append(api.LuaType(t.ItemElement)).Append('\n');
         foreach (var p in t.Properties)
         {
             sb.Append("---@field ").Append(p.Name).Append(' ').Append(api.LuaType(p.Type));

@@ -30,6 +30,17 @@ internal static class TypeBindingEmitter
         register.Line(type.IsStruct
             ? $"var b = env.BeginStruct<{type.Name}>({Syntax.Literal(type.LuaPath)});"
             : $"var b = env.BeginType(typeof({type.Name}), {Syntax.Literal(type.LuaPath)}, {(type.HasInstances ? "true" : "false")});");
+        if (type.ItemElement is { } element)
+        {
+            // Lists of T: items convert by the element's kind, without boxing structs and enums.
+            string items = element.Kind switch
+            {
+                ValueKind.Struct => "StructItems",
+                ValueKind.Enum => "EnumItems",
+                _ => "Items",
+            };
+            register.Line($"b.{items}<{element.Name}>();");
+        }
         foreach (var c in type.Constants)
             register.Line($"b.Constant({Syntax.Literal(c.Name)}, {c.Value.ToString(CultureInfo.InvariantCulture)}L);");
         foreach (var g in type.StaticMethods)

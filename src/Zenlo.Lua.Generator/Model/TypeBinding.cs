@@ -24,7 +24,8 @@ internal sealed record TypeBinding(
     EquatableArray<PropertyModel> Properties,
     string? Doc = null,
     string? BaseName = null,
-    string? ItemKey = null);
+    string? ItemKey = null,
+    TypeRef? ItemElement = null);
 
 /// <summary>An extension method installed as an instance method of its exported target type.</summary>
 internal sealed record ExtensionBinding(string TargetType, string TargetLuaPath, string Name, string Entry);

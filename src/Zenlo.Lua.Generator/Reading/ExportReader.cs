@@ -156,7 +156,8 @@ internal sealed class ExportReader
             levels.ToEquatableArray(),
             DocText.Summary(type),
             baseName,
-            ItemKey(type));
+            ItemKey(type),
+            ItemElement(type));
     }
 
     private List<MemberModel> ReadLevel(INamedTypeSymbol type, INamedTypeSymbol level, List<DiagnosticInfo> diagnostics)
@@ -302,6 +303,25 @@ internal sealed class ExportReader
             if (i.TypeArguments.Length == 1 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IList<T>" &&
                 i.TypeArguments[0].SpecialType == SpecialType.System_Object)
                 return "integer";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The element of a typed list (IList&lt;T&gt; for a T other than object, whose items cross the bridge), which
+    /// scripts index from 1 too; null otherwise.
+    /// </summary>
+    private TypeRef? ItemElement(INamedTypeSymbol type)
+    {
+        if (ItemKey(type) != null)
+            return null;
+        foreach (var i in type.AllInterfaces)
+        {
+            if (i.TypeArguments.Length == 1 && i.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.IList<T>")
+            {
+                var element = m_Types.Read(i.TypeArguments[0]);
+                return element.Kind == ValueKind.Unsupported ? null : element;
+            }
         }
         return null;
     }

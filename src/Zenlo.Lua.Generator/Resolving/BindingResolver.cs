@@ -96,7 +96,8 @@ internal static class BindingResolver
             properties.ToEquatableArray(),
             type.Doc,
             type.BaseName,
-            type.ItemKey);
+            type.ItemKey,
+            type.ItemElement);
     }
 
     /// <summary>

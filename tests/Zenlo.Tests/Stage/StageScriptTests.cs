@@ -19,10 +19,11 @@ public sealed class StageScriptTests : IDisposable
             loader:SendOrlaMsg('{"methodName":"InitStage"}')
             loader:SendOrlaMsg('{"methodName":"InitPlayers","param1":"3","param2":"1","param3":"p"}')
             local anim = CS.Zenlo.AnimationControl.Instance
-            -- The bridge hands arrays over as objects: elements are read with GetValue.
-            return loader:IsInitedStage(), loader.usingPlayerGender:GetValue(3), anim:GetAnimDataUsage(3),
-                CS.Zenlo.DownAndUpState.At_Flat, CS.Zenlo.AnimationControl.State.Exit, loader.usingPlayerPrefabs:GetValue(3).name
+            -- Arrays read like Lua sequences (from 1); GetValue still works, from 0 as in C#.
+            return loader:IsInitedStage(), loader.usingPlayerGender[4], anim:GetAnimDataUsage(3),
+                CS.Zenlo.DownAndUpState.At_Flat, CS.Zenlo.AnimationControl.State.Exit, loader.usingPlayerPrefabs:GetValue(3).name,
+                loader.usingPlayerPrefabs[4].name, #loader.usingPlayerPrefabs == loader.usingPlayerPrefabs.Length
             """, "stage script");
-        Assert.Equal(new[] { "True", "0", "0", "2", "4", "boy_01" }, results.Select(r => r?.ToString()).ToArray());
+        Assert.Equal(new[] { "True", "0", "0", "2", "4", "boy_01", "boy_01", "True" }, results.Select(r => r?.ToString()).ToArray());
     }
 }
