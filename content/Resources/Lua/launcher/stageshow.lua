@@ -70,12 +70,12 @@ function M.Describe()
         if not loader:IsInitedStage() then return "stage state: not initialised" end
         local control = CS.Zenlo.AnimationControl.Instance
         local lifts, tasks, states, avatars = {}, {}, {}, 0
-        for i = 0, 5 do
-            -- The bridge hands arrays over as objects: elements are read with GetValue.
-            lifts[#lifts + 1] = tostring(loader.usingStandingPositionState:GetValue(i))
-            tasks[#tasks + 1] = tostring(loader.usingStandingPositionDownAndUpTask:GetValue(i))
-            if loader.usingPlayerPrefabs:GetValue(i) then avatars = avatars + 1 end
-            states[#states + 1] = control and tostring(control.animatorStates:GetValue(i)) or "?"
+        local lift, task, avatar = loader.usingStandingPositionState, loader.usingStandingPositionDownAndUpTask, loader.usingPlayerPrefabs
+        for i = 1, 6 do
+            lifts[i] = tostring(lift[i])
+            tasks[i] = tostring(task[i])
+            if avatar[i] then avatars = avatars + 1 end
+            states[i] = control and tostring(control.animatorStates[i]) or "?"
         end
         return string.format("stage state: lifts=%s tasks=%s avatars=%d animation=%s",
             table.concat(lifts, ","), table.concat(tasks, ","), avatars, table.concat(states, ","))
