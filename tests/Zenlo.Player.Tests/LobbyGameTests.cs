@@ -108,6 +108,8 @@ public sealed class LobbyGameTests : IDisposable
     // The lobby's "Stage show" entry against no module, a module that opens, and one whose Open fails.
     private const string StageShowLauncher = """
         local Games = require("launcher.lobby.games")
+        -- Stands for a missing module: require gives no table (the content now ships the real one).
+        package.loaded["launcher.stageshow"] = true
         print("stage show opened: " .. tostring(Games.OpenStageShow()))
         package.loaded["launcher.stageshow"] = { Open = function() print("stage show: open") end }
         print("stage show opened: " .. tostring(Games.OpenStageShow()))

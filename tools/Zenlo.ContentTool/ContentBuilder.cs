@@ -105,6 +105,7 @@ public sealed partial class ContentBuilder
                 if (name.StartsWith('.') || IsImageSettings(name) || name.EndsWith(".glb.json", StringComparison.OrdinalIgnoreCase)) continue;
                 if (name.EndsWith(Zenlo.Engine.GltfImporter.Extension, StringComparison.OrdinalIgnoreCase)) AddModel(bundle, file);
                 else if (name == DemoAvatarFiles.GeneratorFile) AddDemoAvatars(bundle, file);
+                else if (name == StageShowFiles.GeneratorFile) AddStageShow(bundle, file);
                 else AddAsset(bundle, file);
             }
         }

@@ -175,8 +175,11 @@ public sealed class LobbyTests : IDisposable
         Click(360, 1280 - 369);
         Assert.True(Said("games: Dice duel tapped"));
         Assert.True(Said("lobby: no game opener for DemoGame"));
+        // Stands for a missing module: require gives no table (the content now ships the real one).
+        ZenloLua.Env.DoString("package.loaded['launcher.stageshow'] = true", "lobby test");
         Click(360, 1280 - 693);
         Assert.True(Said("toast: The stage show is not installed"));
+        ZenloLua.Env.DoString("package.loaded['launcher.stageshow'] = nil", "lobby test");
 
         UITableView games = m_Root.Entities[0].view.transform!.Find("Games")!.GetComponent<UITableView>()!;
         int made = m_Printed.Count(l => l.StartsWith("games: cell object", StringComparison.Ordinal));
