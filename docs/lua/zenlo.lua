@@ -7922,11 +7922,12 @@ function T_Zenlo_Engine_Animator:SetInteger(name, value) end
 ---@overload fun(self: CS.Zenlo.Engine.Animator, id: integer): integer
 function T_Zenlo_Engine_Animator:GetInteger(name) end
 
+--- A layer's weight; the base layer's is always 1.
 ---@param layerIndex integer
 ---@return number
 function T_Zenlo_Engine_Animator:GetLayerWeight(layerIndex) end
 
---- Sets a layer's weight (0–1). The base layer always plays fully; its weight is kept but not used.
+--- Sets a layer's weight (0–1). The base layer always plays fully: setting its weight does nothing, so code that checks whether it is "in the base layer" by its weight keeps reading 1.
 ---@param layerIndex integer
 ---@param weight number
 function T_Zenlo_Engine_Animator:SetLayerWeight(layerIndex, weight) end

@@ -97,10 +97,22 @@ public sealed partial class Animator : Behaviour, IAnimationPlayer
 
     // Layers --------------------------------------------------------------------------------------------------
 
-    public float GetLayerWeight(int layerIndex) => Layer(layerIndex).Weight;
+    /// <summary>A layer's weight; the base layer's is always 1.</summary>
+    public float GetLayerWeight(int layerIndex)
+    {
+        LayerRuntime layer = Layer(layerIndex);
+        return layerIndex == 0 ? 1f : layer.Weight;
+    }
 
-    /// <summary>Sets a layer's weight (0–1). The base layer always plays fully; its weight is kept but not used.</summary>
-    public void SetLayerWeight(int layerIndex, float weight) => Layer(layerIndex).Weight = Mathf.Clamp01(weight);
+    /// <summary>
+    /// Sets a layer's weight (0–1). The base layer always plays fully: setting its weight does nothing, so code that
+    /// checks whether it is "in the base layer" by its weight keeps reading 1.
+    /// </summary>
+    public void SetLayerWeight(int layerIndex, float weight)
+    {
+        LayerRuntime layer = Layer(layerIndex);
+        if (layerIndex != 0) layer.Weight = Mathf.Clamp01(weight);
+    }
 
     public string GetLayerName(int layerIndex) => Layer(layerIndex).Definition.name;
 

@@ -123,6 +123,12 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(80f, m_Rig.Face.GetBlendShapeWeight(0), 3);
         Assert.Equal(0.5f, m_Rig.Hips.localPosition.x, 3);
         Assert.Equal(1f, a.GetLayerWeight(1));
+        // The base layer always plays fully, and says so: code that tests for "in the base layer" by weight keeps
+        // seeing 1 after a blend wrote to it.
+        a.SetLayerWeight(0, 0.2f);
+        a.Update(0f);
+        Assert.Equal(1f, a.GetLayerWeight(0));
+        Assert.Equal(0.5f, m_Rig.Hips.localPosition.x, 3);
     }
 
     [Fact]

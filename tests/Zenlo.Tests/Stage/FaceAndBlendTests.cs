@@ -111,7 +111,8 @@ public sealed class FaceAndBlendTests : IDisposable
         s.Send("GetGift", "3", "0");
         Assert.Equal(3, s.cameras.UserIndex);
         Assert.Equal(1f, animator.GetLayerWeight((int)AnimLayer.Gift));
-        Assert.Equal(0f, animator.GetLayerWeight((int)AnimLayer.Base));
+        // The base layer always plays fully: its weight stays 1 under the gift.
+        Assert.Equal(1f, animator.GetLayerWeight((int)AnimLayer.Base));
         s.Steps(1);
         Assert.Equal("gift", s.StateOf(3));
 
