@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Takes the README's screenshots of the product under Xvfb: the lobby, and the dice duel against the test server.
+# Takes the README's screenshots of the product under Xvfb: the lobby, the dice duel against the test server and
+# the stage show.
 # Usage: tools/screenshots.sh [output folder]   (default: docs/images). Needs xvfb-run; builds first.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -25,3 +26,6 @@ shoot lobby-landscape --frames 120 --fixed-delta 0.02 --size 1280x720
 shoot duel --frames 1500 --fixed-delta 0.02 --test-server "http://127.0.0.1:$port" --open DemoGame:4
 # The same duel played out: the result dialog.
 shoot duel-result --frames 2300 --fixed-delta 0.02 --test-server "http://127.0.0.1:$port" --open DemoGame:4
+# The stage show 13 s in: six avatars on their raised lifts, filmed by a singing track.
+shoot stage --frames 325 --fixed-delta 0.04 --no-demo --launcher content/Resources/Scripts/StageHost.lua \
+    --host-script content/Resources/Stage/StageShow.jsonl
