@@ -56,13 +56,19 @@ public static class SafePaths
 
     /// <summary>
     /// Deletes the temporary files of downloads that an earlier run left (it was killed or crashed) under the
-    /// read-write roots: only files of the download naming, last written before this process started.
+    /// read-write roots: only files of the download naming, last written before this process started. A root that is
+    /// the machine's shared temp directory is not swept.
     /// </summary>
     public static int SweepPartialDownloads()
     {
         DateTime started = ProcessStartUtc();
         int removed = 0;
-        IReadOnlyList<string> roots = Guard.writableRoots;
+        // The machine's shared temp directory, when it is a root, holds other programs' files and other runs' live
+        // downloads: it is not swept.
+        string machineTemp = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Path.GetTempPath()));
+        List<string> roots = Guard.writableRoots
+            .Where(root => !string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)), machineTemp, StringComparison.Ordinal))
+            .ToList();
         foreach (string root in roots)
         {
             // A root inside another is swept with it.

@@ -118,6 +118,31 @@ public sealed class ConfinementTests : IDisposable
     }
 
     [Fact]
+    public void Stale_partial_downloads_go_from_the_runtimes_folders_but_not_from_the_machines_shared_temp()
+    {
+        const string name = ".bundle.awb.0123456789abcdef0123456789abcdef.part";
+        string inData = Path.Combine(m_Roots.Data, name);
+        string elsewhere = Path.Combine(Path.GetTempPath(), "zenlo-sweep-" + Guid.NewGuid().ToString("N"));
+        string inMachineTemp = Path.Combine(elsewhere, name);
+        Directory.CreateDirectory(elsewhere);
+        try
+        {
+            foreach (string file in new[] { inData, inMachineTemp })
+            {
+                File.WriteAllBytes(file, new byte[8]);
+                File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddHours(-1));
+            }
+            Application.temporaryCachePath = Path.GetTempPath();
+            SafePaths.Configure();
+
+            Assert.Equal(1, SafePaths.SweepPartialDownloads());
+            Assert.False(File.Exists(inData));
+            Assert.True(File.Exists(inMachineTemp));
+        }
+        finally { Directory.Delete(elsewhere, true); }
+    }
+
+    [Fact]
     public void The_error_says_where_a_path_leads_and_which_roots_there_are()
     {
         string viaLink = Path.Combine(m_Roots.Data, "link", "secret.txt");
