@@ -21,7 +21,9 @@ internal static class ShaderSources
         {
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            // A mesh without normals passes zero: normalising it would make NaN and miss the fragment's unlit fallback.
+            vec3 normal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            fragNormal = dot(normal, normal) > 0.0 ? normalize(normal) : vec3(0.0);
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }

@@ -87,7 +87,9 @@ public class StageShowPlayerTests
     }
 
     // The avatars' skin as the rim-lit avatar shader draws it (about 242, 226, 217); nothing else on the stage is that colour.
-    private static bool Skin(Color32 c) => c.r > 225 && c.g is > 205 and < 240 && c.b is > 195 and < 232 && c.r >= c.g && c.g >= c.b && c.r - c.b is >= 10 and <= 45;
+    // Skin as the key light shades it, by its hue: the washed-out look of ambient plus rim alone does not count.
+    private static bool Skin(Color32 c)
+        => c.r > 150 && c.r > c.g && c.g > c.b && c.g * 100 >= c.r * 72 && c.g * 100 <= c.r * 86 && c.b * 100 >= c.r * 58 && c.b * 100 <= c.r * 76;
 
     [XvfbFact]
     public void Mid_show_the_stage_camera_sees_the_avatars_standing_on_their_raised_lifts()

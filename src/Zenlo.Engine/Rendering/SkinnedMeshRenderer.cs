@@ -15,6 +15,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     [SerializeField] private bool m_UpdateWhenOffscreen;
     private Mesh? m_Skinned;
     private Vector3[]? m_Work;
+    private Vector3[] m_WorkNormals = Array.Empty<Vector3>();
     private N.Vector4[] m_Columns = Array.Empty<N.Vector4>();
     private int m_SkinnedSource = -1;
 
@@ -49,6 +50,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         Vector3[] v = Skin();
         target.Clear();
         target.vertices = v;
+        target.normals = (Vector3[])m_WorkNormals.Clone();
         target.uv = m_SharedMesh!.uv;
         target.colors32 = m_SharedMesh.colors32;
         target.subMeshCount = m_SharedMesh.subMeshCount;
@@ -56,6 +58,10 @@ public sealed class SkinnedMeshRenderer : Renderer
         target.RecalculateBounds();
     }
 
+    /// <summary>
+    /// The deformed world-space positions; the normals go into <see cref="m_WorkNormals"/> alongside (left empty when
+    /// the shared mesh has none). The lit shaders read the normals in world space, so they are skinned too.
+    /// </summary>
     private Vector3[] Skin()
     {
         Mesh src = m_SharedMesh!;
@@ -63,6 +69,11 @@ public sealed class SkinnedMeshRenderer : Renderer
         if (m_Work is null || m_Work.Length != baseVerts.Length) m_Work = new Vector3[baseVerts.Length];
         Vector3[] work = m_Work;
         baseVerts.CopyTo(work);
+        Vector3[] baseNormals = src.normals;
+        bool hasNormals = baseNormals.Length == work.Length && work.Length > 0;
+        if (!hasNormals) m_WorkNormals = Array.Empty<Vector3>();
+        else if (m_WorkNormals.Length != work.Length) m_WorkNormals = new Vector3[work.Length];
+        Vector3[] normals = m_WorkNormals;
         for (int s = 0; s < src.blendShapeCount && s < m_BlendShapeWeights.Length; s++)
         {
             float w = m_BlendShapeWeights[s] / 100f;
@@ -76,6 +87,12 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             Matrix4x4 m = transform.localToWorldMatrix;
             for (int i = 0; i < work.Length; i++) work[i] = m.MultiplyPoint3x4(work[i]);
+            if (hasNormals)
+            {
+                // Normals go by the inverse transpose so that a non-uniform scale keeps them at right angles to the surface.
+                Matrix4x4 nm = m.inverse.transpose;
+                for (int i = 0; i < normals.Length; i++) normals[i] = nm.MultiplyVector(baseNormals[i]).normalized;
+            }
             return work;
         }
         int n = Math.Min(bind.Length, m_Bones.Length);
@@ -104,6 +121,11 @@ public sealed class SkinnedMeshRenderer : Renderer
             Vector3 p = work[i];
             N.Vector4 r = c0 * p.x + c1 * p.y + c2 * p.z + c3;
             work[i] = new Vector3(r.X, r.Y, r.Z);
+            if (!hasNormals) continue;
+            // Bones rotate (and at most scale evenly), so the blended linear part turns the normal; it is then renormalised.
+            Vector3 q = baseNormals[i];
+            N.Vector4 t = c0 * q.x + c1 * q.y + c2 * q.z;
+            normals[i] = new Vector3(t.X, t.Y, t.Z).normalized;
         }
         return work;
     }
@@ -125,6 +147,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         else
         {
             m_Skinned.AdoptVertices(Skin());
+            // The skinned mesh shares the work array: rewritten in place, it uploads with the positions.
+            m_Skinned.normals = m_WorkNormals;
             m_Skinned.RecalculateBounds();
         }
         Material?[] mats = MaterialsRaw;
