@@ -83,21 +83,14 @@ public sealed class FakeSocketTests : IDisposable
     public void Empty_polls_deliver_nothing_and_the_harness_keeps_polling_one_request_at_a_time()
     {
         m_Server.PollHold = TimeSpan.Zero;
-        int polls = 0, inFlight = 0, most = 0;
-        using var counting = new LoopbackServer(async ctx =>
-        {
-            most = Math.Max(most, Interlocked.Increment(ref inFlight));
-            Interlocked.Increment(ref polls);
-            await Task.Delay(5);
-            Interlocked.Decrement(ref inFlight);
-            await LoopbackServer.Write(ctx, 200, "");
-        });
+        var counter = new PollCounter();
+        using LoopbackServer counting = counter.Serve("");
         Join(counting.Url.TrimEnd('/'));
         m_Socket.Start();
-        Frames.Until(m_Host, () => polls >= 5);
+        Frames.Until(m_Host, () => counter.polls >= 5);
         Assert.Empty(m_Payloads);
         Assert.Empty(m_Messages);
-        Assert.Equal(1, most);
+        Assert.Equal(1, counter.most);
         Assert.True(counting.Requests.All(r => r.path == FakeSocket.APINAME_SOCKET && r.headers["RoomId"] == "12345" && r.headers["UserId"] == "111111"));
         // From the second poll on, the session id goes along.
         Assert.Contains(counting.Requests, r => r.headers.TryGetValue("SessionId", out string? s) && s == "1");
@@ -106,36 +99,29 @@ public sealed class FakeSocketTests : IDisposable
     [Fact]
     public void Stop_ends_polling_and_delivers_nothing_more_and_init_after_it_polls_again_once_at_a_time()
     {
-        int polls = 0, inFlight = 0, most = 0;
-        using var counting = new LoopbackServer(async ctx =>
-        {
-            most = Math.Max(most, Interlocked.Increment(ref inFlight));
-            Interlocked.Increment(ref polls);
-            await Task.Delay(5);
-            Interlocked.Decrement(ref inFlight);
-            await LoopbackServer.Write(ctx, 200, "{\"type\":\"noise\"}");
-        });
+        var counter = new PollCounter();
+        using LoopbackServer counting = counter.Serve("{\"type\":\"noise\"}");
         Join(counting.Url.TrimEnd('/'));
         m_Socket.Start();
-        Frames.Until(m_Host, () => polls >= 3);
+        Frames.Until(m_Host, () => counter.polls >= 3);
         m_Socket.Stop();
         int delivered = m_Payloads.Count;
-        int stoppedAt = polls;
+        int stoppedAt = counter.polls;
         for (int i = 0; i < 30; i++)
         {
             m_Host.Step(2);
             Thread.Sleep(5);
         }
         // At most the poll under way when it stopped reached the server; what it brought went nowhere.
-        Assert.InRange(polls, stoppedAt, stoppedAt + 1);
+        Assert.InRange(counter.polls, stoppedAt, stoppedAt + 1);
         Assert.Equal(delivered, m_Payloads.Count);
 
         // A game that starts again (Init twice, as a restart might) polls again, still one request at a time.
         Join(counting.Url.TrimEnd('/'));
         Join(counting.Url.TrimEnd('/'));
         m_Socket.Start();
-        Frames.Until(m_Host, () => polls >= stoppedAt + 5);
-        Assert.Equal(1, most);
+        Frames.Until(m_Host, () => counter.polls >= stoppedAt + 5);
+        Assert.Equal(1, counter.most);
     }
 
     [Fact]
@@ -345,5 +331,21 @@ public sealed class FakeSocketTests : IDisposable
         Join(m_Server.Url);
         m_Socket.SendMsgToMessage(Envelope("callNativeToast", "{\"msg\":\"you win\"}"));
         Assert.Contains(m_Log.All, l => l.type == LogType.Warning && l.text == "you win");
+    }
+
+    /// <summary>A poll server that counts requests and the most it saw at once.</summary>
+    private sealed class PollCounter
+    {
+        public int polls, most;
+        private int m_InFlight;
+
+        public LoopbackServer Serve(string body) => new(async ctx =>
+        {
+            most = Math.Max(most, Interlocked.Increment(ref m_InFlight));
+            Interlocked.Increment(ref polls);
+            await Task.Delay(5);
+            Interlocked.Decrement(ref m_InFlight);
+            await LoopbackServer.Write(ctx, 200, body);
+        });
     }
 }
