@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zenlo.Engine;
+using E = Zenlo.Engine.Tweening;
 
 namespace Zenlo;
 
@@ -28,7 +29,7 @@ public sealed partial class AnimationControl
         m_Fa[index] = animator.GetComponent<FaceAnimation>();
         if (m_Fa[index] is null) Log.Error("Didn't get faceAnimation script");
         // One handle for all positions: a later entrance replaces it (the earlier step still comes).
-        m_EnterTween = StageTweens.Delay(EnterDelay, () => EnterStep(index));
+        m_EnterTween = E.TweenEngine.DelayedCall(EnterDelay, () => EnterStep(index));
     }
 
     private void EnterStep(int index)
@@ -73,7 +74,7 @@ public sealed partial class AnimationControl
             Log.Error($"function:WalkOffStage, error:no player on position, value:{index}");
             return;
         }
-        StageTweens.Kill(m_EnterTween);
+        m_EnterTween?.Kill();
         m_EnterTween = null;
         PlayLiftGfx(index);
         Animator? animator = avatar.GetComponent<Animator>();
@@ -95,7 +96,7 @@ public sealed partial class AnimationControl
             cam.ChangeUserIndex(index);
             cam.PlayExitCamTrack();
         }
-        StageTweens.Delay(WalkOffDelay, () => BeginWalkOff(index, isUser));
+        E.TweenEngine.DelayedCall(WalkOffDelay, () => BeginWalkOff(index, isUser));
     }
 
     private void BeginWalkOff(int index, bool isUser)
@@ -140,7 +141,7 @@ public sealed partial class AnimationControl
             cam.ChangeUserIndex(index);
             cam.PlayGiftCamTrack();
         }
-        StageTweens.Delay(GiftHold, () =>
+        E.TweenEngine.DelayedCall(GiftHold, () =>
         {
             if (!IsAlive(animator)) return;
             StageTweens.Value(1f, 0f, 2f, v => SetGiftLayerWeight(index, v));
@@ -211,7 +212,7 @@ public sealed partial class AnimationControl
         m_Fa = new FaceAnimation?[Positions];
         hasSet = new bool[Positions];
         m_PrevTime = new int[Positions];
-        StageTweens.Kill(m_EnterTween);
+        m_EnterTween?.Kill();
         m_EnterTween = null;
         Array.Fill(m_UsingPlayerDics, -1);
         animatorStates = NewStates();

@@ -132,7 +132,7 @@ public sealed partial class AnimationControl : Behaviour
 
     protected override void OnDestroy()
     {
-        StageTweens.Kill(m_EnterTween);
+        m_EnterTween?.Kill();
         m_EnterTween = null;
         if (m_FrameRateBefore >= 0 && Application.targetFrameRate == frameRate) Application.targetFrameRate = m_FrameRateBefore;
         if (ReferenceEquals(s_Instance, this)) s_Instance = null;

@@ -181,9 +181,9 @@ public sealed class CamTrackTool : Behaviour
 
     private void FindPeers()
     {
-        if (_pl is null || !IsAlive(_pl)) _pl = StageObjects.Find<PrefabsLoader>();
-        if (_brain is null || !IsAlive(_brain)) _brain = StageObjects.Find<CameraBrain>();
-        if (_cc is null || !IsAlive(_cc)) _cc = StageObjects.Find<CameraControl>();
+        StageScene.Cached(ref _pl);
+        StageScene.Cached(ref _brain);
+        StageScene.Cached(ref _cc);
     }
 
     private static float Hold(float seconds) => float.IsFinite(seconds) && seconds > 0f ? seconds : 0f;

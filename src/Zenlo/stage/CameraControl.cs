@@ -76,9 +76,9 @@ public sealed partial class CameraControl : Behaviour
 
     protected override void Awake()
     {
-        _pl = StageObjects.Find<PrefabsLoader>();
+        _pl = StageScene.Find<PrefabsLoader>();
         CollectTracks();
-        if (brain is null || !IsAlive(brain)) brain = StageObjects.Find<CameraBrain>();
+        StageScene.Cached(ref brain);
     }
 
     /// <summary>Collects the tracks per type and records where each track camera stands.</summary>
@@ -191,7 +191,7 @@ public sealed partial class CameraControl : Behaviour
 
     private void SetCut()
     {
-        if (brain is null || !IsAlive(brain)) brain = StageObjects.Find<CameraBrain>();
+        StageScene.Cached(ref brain);
         if (brain is not null && IsAlive(brain)) brain.SetDefaultBlend(CameraBlendStyle.Cut, 2f);
     }
 

@@ -221,7 +221,7 @@ public sealed class CameraSwitcher : Behaviour
         EnsureAlive();
         m_CamTrackDelay = null;
         if (camTrackIndex < 0 || camTrackIndex >= virtualCam.Length) return;
-        if (brain is null || !IsAlive(brain)) brain = StageObjects.Find<CameraBrain>();
+        StageScene.Cached(ref brain);
         if (brain is not null)
         {
             if (camTrackIndex == 2) brain.SetDefaultBlend(CameraBlendStyle.Cut, 0f);

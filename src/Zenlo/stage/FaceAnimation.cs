@@ -21,6 +21,9 @@ public sealed class FaceAnimation : Behaviour, IStageLookAtSource
 
     Transform? IStageLookAtSource.lookAtPoint => LookAt;
 
+    [NonSerialized] private GameObject?[] m_MeshOwners = Array.Empty<GameObject?>();
+    [NonSerialized] private SkinnedMeshRenderer?[] m_Meshes = Array.Empty<SkinnedMeshRenderer?>();
+
     /// <summary>The show's animation controller.</summary>
     [NonSerialized] public AnimationControl? ac;
 
@@ -87,5 +90,20 @@ public sealed class FaceAnimation : Behaviour, IStageLookAtSource
 
     private int MeshSlots => bsObj?.Length ?? 0;
 
-    private SkinnedMeshRenderer? MeshAt(int slot) => bsObj[slot] is { } go && IsAlive(go) ? go.GetComponent<SkinnedMeshRenderer>() : null;
+    // The face is set every frame on every avatar: each slot's renderer is looked up once per object, not per call.
+    private SkinnedMeshRenderer? MeshAt(int slot)
+    {
+        if (bsObj[slot] is not { } go || !IsAlive(go)) return null;
+        if (m_MeshOwners.Length != bsObj.Length)
+        {
+            m_MeshOwners = new GameObject?[bsObj.Length];
+            m_Meshes = new SkinnedMeshRenderer?[bsObj.Length];
+        }
+        if (!ReferenceEquals(m_MeshOwners[slot], go) || !IsAlive(m_Meshes[slot]))
+        {
+            m_MeshOwners[slot] = go;
+            m_Meshes[slot] = go.GetComponent<SkinnedMeshRenderer>();
+        }
+        return m_Meshes[slot];
+    }
 }

@@ -51,7 +51,7 @@ public sealed class LowerEndControl : Behaviour
         _isLowerEnd = true;
         if (IsAlive(gfx)) gfx!.SetActive(false);
         if (IsAlive(go)) go!.SetActive(false);
-        PrefabsLoader? loader = GetComponent<PrefabsLoader>() ?? StageObjects.Find<PrefabsLoader>();
+        PrefabsLoader? loader = GetComponent<PrefabsLoader>() ?? StageScene.Find<PrefabsLoader>();
         if (loader?.usingPlayerPrefabs is not { } avatars) return;
         foreach (GameObject? avatar in avatars)
         {

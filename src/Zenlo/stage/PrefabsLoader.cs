@@ -1,4 +1,5 @@
 using Zenlo.Engine;
+using E = Zenlo.Engine.Tweening;
 
 namespace Zenlo;
 
@@ -93,7 +94,7 @@ public sealed partial class PrefabsLoader : Behaviour
             m_TimeSys = gameObject.AddComponent<TimeSys>();
         }
         timerID = m_TimeSys.AddTimerTask(LiftInterval, UpdateStandingPosition, TimeType.Millisecond, -1);
-        if (playTest) StageTweens.Delay(1f, LoadTestData);
+        if (playTest) E.TweenEngine.DelayedCall(1f, LoadTestData);
     }
 
     protected override void OnDestroy()

@@ -10,7 +10,7 @@ internal static class StageScene
     {
         for (int i = 0; i < SceneManager.sceneCount; i++)
             foreach (GameObject root in SceneManager.GetSceneAt(i).GetRootGameObjects())
-                if (root.GetComponentInChildren<T>(true) is { } found) return found;
+                if (EngineObject.IsAlive(root) && root.GetComponentInChildren<T>(true) is { } found) return found;
         return null;
     }
 

@@ -41,6 +41,28 @@ public sealed class FaceAndBlendTests : IDisposable
     }
 
     [Fact]
+    public void A_face_object_swapped_after_use_takes_the_next_line_and_the_old_one_keeps_its_last()
+    {
+        var s = m_Stage;
+        s.Send("InitPlayers", "0", "0", "p");
+        var face = s.Player(0)!.GetComponent<FaceAnimation>()!;
+        SkinnedMeshRenderer old = FaceOf(s.Player(0)!);
+        face.FaceBlendShape(new[] { 10 }, 0f);
+
+        GameObject swapped = EngineObject.Instantiate(old.gameObject);
+        face.bsObj = new GameObject?[] { swapped };
+        face.FaceBlendShape(new[] { 70 }, 0f);
+        Assert.Equal(70f, swapped.GetComponent<SkinnedMeshRenderer>()!.GetBlendShapeWeight(0));
+        Assert.Equal(10f, old.GetBlendShapeWeight(0));
+
+        EngineObject.DestroyImmediate(swapped.GetComponent<SkinnedMeshRenderer>()!);
+        SkinnedMeshRenderer added = swapped.AddComponent<SkinnedMeshRenderer>();
+        added.sharedMesh = old.sharedMesh;
+        face.FaceBlendShape(new[] { 55 }, 0f);
+        Assert.Equal(55f, added.GetBlendShapeWeight(0));
+    }
+
+    [Fact]
     public void Zipped_face_data_plays_one_line_per_frame_on_every_avatar_until_three_lines_before_the_end()
     {
         var s = m_Stage;

@@ -36,14 +36,9 @@ public sealed class StageEffectsBuilder
         ps.rateOverTime = 45f;
         ps.maxParticles = 120;
         ps.simulationSpace = Space.World;
-        ps.colorOverLifetime = Zenlo.Engine.Gradient.Between(Color.white, new Color(1f, 1f, 1f, 0f));
+        ps.colorOverLifetime = FadeOut();
         ps.sizeOverLifetime = KeyedCurve.Linear(0.6f, 1.6f);
-        Material beam = m_Assets.MaterialOf("Beam" + name.Replace(" ", ""), Shader.ParticlesAdditive, m =>
-        {
-            m.mainTexture = m_Spark;
-            m.SetFloat("_AlphaLevel", 1f);
-        });
-        go.AddComponent<ParticleSystemRenderer>().sharedMaterial = beam;
+        go.AddComponent<ParticleSystemRenderer>().sharedMaterial = Sparks("Beam" + name.Replace(" ", ""));
         return ps;
     }
 
@@ -52,13 +47,8 @@ public sealed class StageEffectsBuilder
     {
         GameObject go = StageSetBuilder.Child(parent, "Confetti", position);
         go.transform.localRotation = Quaternion.Euler(-90f, 0f, 0f);
-        ParticleSystem ps = go.AddComponent<ParticleSystem>();
+        ParticleSystem ps = OneShotCone(go, 2f, 35f, 0.5f);
         ps.playOnAwake = false;
-        ps.loop = false;
-        ps.duration = 2f;
-        ps.shape = ParticleShape.Cone;
-        ps.shapeAngle = 35f;
-        ps.shapeRadius = 0.5f;
         ps.startSpeed = new ParticleRange(3f, 5.5f);
         ps.startLifetime = new ParticleRange(1.6f, 2.2f);
         ps.startSize = new ParticleRange(0.08f, 0.16f);
@@ -67,10 +57,8 @@ public sealed class StageEffectsBuilder
         ps.startColor = new ParticleColorRange(new Color(1f, 0.3f, 0.5f), new Color(0.3f, 0.9f, 1f));
         ps.gravityModifier = 0.5f;
         ps.emissionEnabled = true;
-        ps.rateOverTime = 0f;
         ps.bursts = new[] { new ParticleBurst(0f, 70) };
         ps.maxParticles = 80;
-        ps.simulationSpace = Space.World;
         Material material = m_Assets.MaterialOf("Confetti", Shader.ParticlesAlphaBlended, m => m.mainTexture = m_Confetti);
         go.AddComponent<ParticleSystemRenderer>().sharedMaterial = material;
         return ps;
@@ -82,27 +70,38 @@ public sealed class StageEffectsBuilder
         {
             root.transform.localPosition = position;
             root.transform.localRotation = Quaternion.Euler(-70f, 0f, lean);
-            ParticleSystem ps = root.AddComponent<ParticleSystem>();
-            ps.loop = false;
-            ps.duration = 1.5f;
-            ps.shape = ParticleShape.Cone;
-            ps.shapeAngle = 12f;
-            ps.shapeRadius = 0.2f;
+            ParticleSystem ps = OneShotCone(root, 1.5f, 12f, 0.2f);
             ps.startSpeed = new ParticleRange(6f, 9f);
             ps.startLifetime = new ParticleRange(0.8f, 1.2f);
             ps.startSize = new ParticleRange(0.15f, 0.3f);
             ps.startColor = new ParticleColorRange(colour, Color.white);
             ps.gravityModifier = 0.8f;
-            ps.rateOverTime = 0f;
             ps.bursts = new[] { new ParticleBurst(0f, 60), new ParticleBurst(0.3f, 40) };
             ps.maxParticles = 120;
-            ps.simulationSpace = Space.World;
-            ps.colorOverLifetime = Zenlo.Engine.Gradient.Between(Color.white, new Color(1f, 1f, 1f, 0f));
-            Material sparks = m_Assets.MaterialOf("SideSparks", Shader.ParticlesAdditive, m =>
-            {
-                m.mainTexture = m_Spark;
-                m.SetFloat("_AlphaLevel", 1f);
-            });
-            root.AddComponent<ParticleSystemRenderer>().sharedMaterial = sparks;
+            ps.colorOverLifetime = FadeOut();
+            root.AddComponent<ParticleSystemRenderer>().sharedMaterial = Sparks("SideSparks");
         });
+
+    /// <summary>A world-space emitter that fires its bursts once from a cone and emits nothing over time.</summary>
+    private static ParticleSystem OneShotCone(GameObject go, float duration, float angle, float radius)
+    {
+        ParticleSystem ps = go.AddComponent<ParticleSystem>();
+        ps.loop = false;
+        ps.duration = duration;
+        ps.shape = ParticleShape.Cone;
+        ps.shapeAngle = angle;
+        ps.shapeRadius = radius;
+        ps.rateOverTime = 0f;
+        ps.simulationSpace = Space.World;
+        return ps;
+    }
+
+    private static Zenlo.Engine.Gradient FadeOut() => Zenlo.Engine.Gradient.Between(Color.white, new Color(1f, 1f, 1f, 0f));
+
+    // Additive sparks whose "_AlphaLevel" the stage lights fade.
+    private Material Sparks(string materialName) => m_Assets.MaterialOf(materialName, Shader.ParticlesAdditive, m =>
+    {
+        m.mainTexture = m_Spark;
+        m.SetFloat("_AlphaLevel", 1f);
+    });
 }
