@@ -12,6 +12,8 @@ public sealed partial class TestGameServer
     /// <summary>The version file's name under a part's path.</summary>
     public const string VersionFileName = "version.json";
 
+    private const string Binary = "application/octet-stream";
+
     /// <summary>The update content served on GET, or null (then every download path answers 404).</summary>
     public DownloadContent? Content { get; set; }
 
@@ -59,12 +61,10 @@ public sealed partial class TestGameServer
         int rate = ThrottleBytesPerSecond;
         if (rate <= 0)
         {
-            await Send(context, body, "application/octet-stream");
+            await Send(context, body, Binary);
             return;
         }
-        context.Response.StatusCode = 200;
-        context.Response.ContentType = "application/octet-stream";
-        context.Response.ContentLength64 = body.Length;
+        Head(context, 200, Binary, body.Length);
         // A tenth of a second's worth at a time.
         int chunk = Math.Max(1, rate / 10);
         for (int at = 0; at < body.Length; at += chunk)
@@ -100,18 +100,14 @@ public sealed partial class TestGameServer
 
     private static async Task Send(HttpListenerContext context, byte[] body, string type)
     {
-        context.Response.StatusCode = 200;
-        context.Response.ContentType = type;
-        context.Response.ContentLength64 = body.Length;
+        Head(context, 200, type, body.Length);
         await context.Response.OutputStream.WriteAsync(body);
     }
 
     /// <summary>Announces <paramref name="announced"/> bytes, sends <paramref name="sent"/>, and breaks the connection.</summary>
     private static async Task SendAndDrop(HttpListenerContext context, long announced, ReadOnlyMemory<byte> sent)
     {
-        context.Response.StatusCode = 200;
-        context.Response.ContentType = "application/octet-stream";
-        context.Response.ContentLength64 = announced;
+        Head(context, 200, Binary, announced);
         await context.Response.OutputStream.WriteAsync(sent);
         await context.Response.OutputStream.FlushAsync();
         context.Response.Abort();

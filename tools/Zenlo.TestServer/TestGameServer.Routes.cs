@@ -73,15 +73,20 @@ public sealed partial class TestGameServer
     private static async Task Answer(HttpListenerContext context, int status, string text, Payload? payload = null, int gameType = 0)
     {
         byte[] bytes = payload?.body ?? Encoding.UTF8.GetBytes(text);
-        context.Response.StatusCode = status;
-        context.Response.ContentType = payload is null ? "text/plain; charset=utf-8" : "application/octet-stream";
+        Head(context, status, payload is null ? "text/plain; charset=utf-8" : Binary, bytes.Length);
         if (payload is not null)
         {
             context.Response.Headers["MsgType"] = payload.msgType.ToString(CultureInfo.InvariantCulture);
             context.Response.Headers["GameType"] = gameType.ToString(CultureInfo.InvariantCulture);
         }
-        context.Response.ContentLength64 = bytes.Length;
         await context.Response.OutputStream.WriteAsync(bytes);
+    }
+
+    private static void Head(HttpListenerContext context, int status, string type, long length)
+    {
+        context.Response.StatusCode = status;
+        context.Response.ContentType = type;
+        context.Response.ContentLength64 = length;
     }
 
     private async Task Poll(HttpListenerContext context)

@@ -80,16 +80,21 @@ function Update:Fetch(index)
     local target = self.root .. "/" .. file.path
     local staged = stagedPath(target, file.md5)
     self.staged[#self.staged + 1] = { staged = staged, target = target, file = file }
-    self.view:Progress(self.doneBytes / math.max(self.info.totalBytes, 1), file.path)
+    self:ShowProgress(self.doneBytes, file.path)
     say(string.format("downloading %s (%d bytes)", file.path, file.size))
     local url = self.base .. "/download/" .. self.game .. "/files/" .. file.path
     local ok, err = pcall(FileHelper.DownloadAtMost, url, staged, math.max(file.size, 1),
         function() self:Fetched(index, staged) end,
         function(code, text) self:Fail(string.format("%s: %s (code %d)", file.path, tostring(text), code)) end,
         function(bytes)
-            self.view:Progress((self.doneBytes + math.min(bytes, file.size)) / math.max(self.info.totalBytes, 1), file.path)
+            self:ShowProgress(self.doneBytes + math.min(bytes, file.size), file.path)
         end)
     if not ok then self:Fail(file.path .. ": " .. tostring(err)) end
+end
+
+-- The bar after this many bytes of the whole set.
+function Update:ShowProgress(bytes, path)
+    self.view:Progress(bytes / math.max(self.info.totalBytes, 1), path)
 end
 
 function Update:Fetched(index, staged)
@@ -105,7 +110,7 @@ function Update:Fetched(index, staged)
     self.doneBytes = self.doneBytes + file.size
     local percent = math.floor(self.doneBytes * 100 / math.max(self.info.totalBytes, 1))
     say(string.format("%d%% after %s", percent, file.path))
-    self.view:Progress(self.doneBytes / math.max(self.info.totalBytes, 1), file.path)
+    -- The next fetch shows the bar (or the end replaces it).
     self:Fetch(index + 1)
 end
 

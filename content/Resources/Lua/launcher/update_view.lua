@@ -54,10 +54,6 @@ function View:Progress(fraction, file)
     self.line.text = string.format("%d%%  %s", math.floor(fraction * 100), file or "")
 end
 
-function View:SetTitle(title)
-    self.title.text = title
-end
-
 -- Leaves only the title line, saying what happened, and goes after some seconds.
 function View:Finish(message, seconds)
     -- A reason may be long: the line takes the whole band, smaller, wrapped.
@@ -67,10 +63,6 @@ function View:Finish(message, seconds)
     self.bar:SetActive(false)
     self.line.text = ""
     EngineObject.Destroy(self.root, seconds)
-end
-
-function View:Close()
-    EngineObject.Destroy(self.root)
 end
 
 return View

@@ -122,11 +122,7 @@ function View:Roll(value, seconds, done)
     t.localScale = E.Vector3(1, 1, 1)
     Tween.DOLocalRotate(t, 0, 0, 720, seconds, Z.RotateMode.FastBeyond360):SetEase(Z.Ease.CubicOut)
     t:DOPunchScale(E.Vector3(0.25, 0.25, 0.25), seconds)
-    local flips = 0
-    self.flipTask = Z.Scheduler.Interval(function()
-        flips = flips + 1
-        self:Face(math.random(1, 6))
-    end, 0.07, math.max(1, math.floor(seconds / 0.07) - 1))
+    self.flipTask = Z.Scheduler.Interval(function() self:Face(math.random(1, 6)) end, 0.07, math.max(1, math.floor(seconds / 0.07) - 1))
     self.landTask = Z.Scheduler.Timeout(function()
         self:Face(value)
         done()

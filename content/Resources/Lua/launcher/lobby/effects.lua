@@ -87,10 +87,17 @@ function M.Glints(x, y)
     return glints
 end
 
+local function setShown(component, shown)
+    if component and E.EngineObject.IsAlive(component) then component.gameObject:SetActive(shown) end
+end
+
+-- Shows or hides the glints over the home's title (they go with the home).
+function M.ShowGlints(shown) setShown(M.glints, shown) end
+
 -- Shows or hides the effects over the lobby (while a game has the screen).
 function M.Show(shown)
-    if M.glints and E.EngineObject.IsAlive(M.glints) then M.glints.gameObject:SetActive(shown) end
-    if M.canvas and E.EngineObject.IsAlive(M.canvas) then M.canvas.gameObject:SetActive(shown) end
+    setShown(M.glints, shown)
+    setShown(M.canvas, shown)
 end
 
 -- Takes down every effect object: the overlay canvas (with running bursts), the glints and their camera.

@@ -1,5 +1,4 @@
 -- A friend's card: a dialog of the friends window's nested root, named by the opening's context.
-local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 local UI = CS.Zenlo.Engine.UI
 
@@ -17,10 +16,7 @@ function FriendCard:OnOpened()
     print("lobby: card of " .. name .. " opened")
 end
 
-function FriendCard:OnButtonClick(button)
-    Sound.Click()
-    if button.name == "Close" then self.root:CloseAsync(FriendCard) end
-end
+FriendCard.OnButtonClick = View.CloseOnClose
 
 function FriendCard:OnClosed()
     print("lobby: card closed")

@@ -44,8 +44,7 @@ end
 
 -- The glints over the title are drawn by a camera of their own over every view: they go with the home.
 function Home:ShowGlints(shown)
-    local glints = require("launcher.lobby.effects").glints
-    if glints and CS.Zenlo.Engine.EngineObject.IsAlive(glints) then glints.gameObject:SetActive(shown) end
+    require("launcher.lobby.effects").ShowGlints(shown)
 end
 
 function Home:OnClosed()

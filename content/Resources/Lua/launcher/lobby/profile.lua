@@ -1,5 +1,4 @@
 -- The player's profile: a modal dialog with the name, the id the host knows the player by and the duel record.
-local Sound = require("launcher.sound")
 local Record = require("launcher.record")
 local View = require("launcher.lobby.view")
 local UI = CS.Zenlo.Engine.UI
@@ -20,10 +19,7 @@ function Profile:OnOpened()
     print("lobby: profile opened (" .. Record.Summary(r) .. ")")
 end
 
-function Profile:OnButtonClick(button)
-    Sound.Click()
-    if button.name == "Close" then self.root:CloseAsync(Profile) end
-end
+Profile.OnButtonClick = View.CloseOnClose
 
 function Profile:OnClosed()
     print("lobby: profile closed")

@@ -1,6 +1,5 @@
 -- The settings dialog: modal over the home, which the root's blur camera blurs meanwhile. Its switches and
 -- sliders are the audio manager's music and sound settings, read when the dialog opens and written as they move.
-local Sound = require("launcher.sound")
 local View = require("launcher.lobby.view")
 local UI = CS.Zenlo.Engine.UI
 local AudioManager = CS.Zenlo.AudioManager
@@ -52,10 +51,7 @@ function Settings:OnValueChanged(control, value)
     end
 end
 
-function Settings:OnButtonClick(button)
-    Sound.Click()
-    if button.name == "Close" then self.root:CloseAsync(Settings) end
-end
+Settings.OnButtonClick = View.CloseOnClose
 
 function Settings:OnClosed()
     print("lobby: settings closed")

@@ -1,5 +1,6 @@
 -- Base of the lobby's views: every lifecycle function a view class must have, doing nothing.
 -- A view subclasses it, names itself (the view's identifier) and gives its template's path.
+local Sound = require("launcher.sound")
 local View = class("View")
 
 function View:OnCreated() end
@@ -16,6 +17,12 @@ function View:OnLocalized() end
 function View:Find(path, componentType)
     local child = self.transform:Find(path)
     return child and child.gameObject:GetComponent(componentType) or nil
+end
+
+-- The button handler of a dialog whose only button is "Close": a click sounds, and Close closes the dialog.
+function View:CloseOnClose(button)
+    Sound.Click()
+    if button.name == "Close" then self.root:CloseAsync(self.class) end
 end
 
 return View
