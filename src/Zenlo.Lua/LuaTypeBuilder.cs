@@ -229,31 +229,34 @@ public sealed unsafe class LuaTypeBuilder
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, metatable);
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
         LuaStack.PushString(L, name);
-        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
-        LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 3);
+        PushItemFunction(L, &ItemAccess.NewIndex, 2, accessor);
         ObjectTranslator.SetField(L, -2, "__newindex");
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, members);
-        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
-        LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 2);
+        PushItemFunction(L, &ItemAccess.Index, 1, accessor);
         ObjectTranslator.SetField(L, -2, "__index");
-        PushItemFunction(L, &ItemAccess.Length, accessor);
+        PushItemFunction(L, &ItemAccess.Length, 0, accessor);
         ObjectTranslator.SetField(L, -2, "__len");
-        PushItemFunction(L, &ItemAccess.Pairs, accessor);
+        PushItemFunction(L, &ItemAccess.Pairs, 0, accessor);
         ObjectTranslator.SetField(L, -2, "__pairs");
         LuaNative.lua_settop(L, top);
         return metatable;
     }
 
-    /// <summary>An item metamethod, with the accessor as its upvalue when there is one.</summary>
-    private static void PushItemFunction(nint L, delegate* unmanaged<nint, int> fn, ItemAccessor? accessor)
+    /// <summary>
+    /// An item metamethod closing over the <paramref name="upvalues"/> values on top of the stack, and then the
+    /// accessor when there is one (the last upvalue, where <see cref="ItemAccess"/> looks for it).
+    /// </summary>
+    private static void PushItemFunction(nint L, delegate* unmanaged<nint, int> fn, int upvalues, ItemAccessor? accessor)
     {
-        if (accessor == null)
+        if (accessor != null)
         {
-            LuaNative.lua_pushcfunction(L, fn);
-            return;
+            LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
+            upvalues++;
         }
-        LuaNative.lua_pushlightuserdata(L, (void*)accessor.Handle);
-        LuaNative.lua_pushcclosure(L, fn, 1);
+        if (upvalues == 0)
+            LuaNative.lua_pushcfunction(L, fn);
+        else
+            LuaNative.lua_pushcclosure(L, fn, upvalues);
     }
 
     /// <summary>A metamethod of the instances (operators: "__add", "__sub", "__mul", "__div", "__unm", "__lt", "__le", "__len").</summary>
@@ -309,9 +312,9 @@ public sealed unsafe class LuaTypeBuilder
             ObjectTranslator.SetField(L, -2, "__newindex");
             if (m_Items)
             {
-                PushItemFunction(L, &ItemAccess.Length, m_Accessor);
+                PushItemFunction(L, &ItemAccess.Length, 0, m_Accessor);
                 ObjectTranslator.SetField(L, -2, "__len");
-                PushItemFunction(L, &ItemAccess.Pairs, m_Accessor);
+                PushItemFunction(L, &ItemAccess.Pairs, 0, m_Accessor);
                 ObjectTranslator.SetField(L, -2, "__pairs");
             }
             LuaNative.lua_settop(L, top);
@@ -330,13 +333,8 @@ public sealed unsafe class LuaTypeBuilder
     {
         LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, setters);
         LuaStack.PushString(L, m_Name);
-        if (items && m_Accessor != null)
-        {
-            LuaNative.lua_pushlightuserdata(L, (void*)m_Accessor.Handle);
-            LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 3);
-        }
-        else if (items)
-            LuaNative.lua_pushcclosure(L, &ItemAccess.NewIndex, 2);
+        if (items)
+            PushItemFunction(L, &ItemAccess.NewIndex, 2, m_Accessor);
         else
             LuaNative.lua_pushcclosure(L, &MemberAccess.NewIndex, 2);
     }
@@ -354,13 +352,7 @@ public sealed unsafe class LuaTypeBuilder
         if (m_Items)
         {
             LuaNative.lua_rawgeti(L, LuaNative.LUA_REGISTRYINDEX, m_Members);
-            if (m_Accessor != null)
-            {
-                LuaNative.lua_pushlightuserdata(L, (void*)m_Accessor.Handle);
-                LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 2);
-            }
-            else
-                LuaNative.lua_pushcclosure(L, &ItemAccess.Index, 1);
+            PushItemFunction(L, &ItemAccess.Index, 1, m_Accessor);
         }
         else if (m_HasGetters)
             PushIndex(L, m_Members);

@@ -104,6 +104,8 @@ public class AvatarAnimationBenchmarks
         for (int t = 0; t < Vertices - 2; t++) { tris[t * 3] = t; tris[t * 3 + 1] = t + 1; tris[t * 3 + 2] = t + 2; }
         var mesh = new Mesh { vertices = verts, triangles = tris, boneWeights = weights };
         mesh.bindposes = bones.Select(b => b.localToWorldMatrix.inverse).ToArray();
+        // Avatars carry normals, which are skinned with the positions for the lit shaders.
+        mesh.RecalculateNormals();
         for (int s = 0; s < Shapes; s++)
         {
             var d = new Vector3[Vertices];

@@ -39,7 +39,7 @@ public sealed partial class Animator
         for (int i = 0; i < p.Layers.Length; i++)
         {
             LayerRuntime l = p.Layers[i];
-            float weight = i == 0 ? 1f : l.Weight;
+            float weight = l.Weight;
             if (weight <= 0f) continue;
             l.Sample(p);
             p.Bindings.Blend(values, l.Pose, weight, l.Definition.blendingMode == AnimatorLayerBlendingMode.Additive && i > 0);
@@ -95,6 +95,8 @@ public sealed partial class Animator
             }
             Bindings = new PoseBindings(root);
             Layers = controller.layers.Select(l => new LayerRuntime(l, this)).ToArray();
+            // The base layer always plays fully, whatever its authored weight says.
+            if (Layers.Length > 0) Layers[0].Weight = 1f;
             foreach (LayerRuntime l in Layers) l.CreatePose(Bindings.SlotCount);
             Values2 = new float[Bindings.SlotCount];
             for (int i = 0; i < Bindings.SlotCount; i++)

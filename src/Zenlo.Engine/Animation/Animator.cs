@@ -98,11 +98,7 @@ public sealed partial class Animator : Behaviour, IAnimationPlayer
     // Layers --------------------------------------------------------------------------------------------------
 
     /// <summary>A layer's weight; the base layer's is always 1.</summary>
-    public float GetLayerWeight(int layerIndex)
-    {
-        LayerRuntime layer = Layer(layerIndex);
-        return layerIndex == 0 ? 1f : layer.Weight;
-    }
+    public float GetLayerWeight(int layerIndex) => Layer(layerIndex).Weight;
 
     /// <summary>
     /// Sets a layer's weight (0–1). The base layer always plays fully: setting its weight does nothing, so code that

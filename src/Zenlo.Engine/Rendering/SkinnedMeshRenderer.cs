@@ -50,7 +50,9 @@ public sealed class SkinnedMeshRenderer : Renderer
         Vector3[] v = Skin();
         target.Clear();
         target.vertices = v;
-        target.normals = (Vector3[])m_WorkNormals.Clone();
+        var normals = (Vector3[])m_WorkNormals.Clone();
+        for (int i = 0; i < normals.Length; i++) normals[i] = normals[i].normalized;
+        target.normals = normals;
         target.uv = m_SharedMesh!.uv;
         target.colors32 = m_SharedMesh.colors32;
         target.subMeshCount = m_SharedMesh.subMeshCount;
@@ -60,7 +62,8 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>
     /// The deformed world-space positions; the normals go into <see cref="m_WorkNormals"/> alongside (left empty when
-    /// the shared mesh has none). The lit shaders read the normals in world space, so they are skinned too.
+    /// the shared mesh has none). The lit shaders read the normals in world space, so they are skinned too; they are
+    /// left unnormalised, as the vertex shader normalises them anyway (a baked mesh gets unit normals).
     /// </summary>
     private Vector3[] Skin()
     {
@@ -91,7 +94,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             {
                 // Normals go by the inverse transpose so that a non-uniform scale keeps them at right angles to the surface.
                 Matrix4x4 nm = m.inverse.transpose;
-                for (int i = 0; i < normals.Length; i++) normals[i] = nm.MultiplyVector(baseNormals[i]).normalized;
+                for (int i = 0; i < normals.Length; i++) normals[i] = nm.MultiplyVector(baseNormals[i]);
             }
             return work;
         }
@@ -122,10 +125,10 @@ public sealed class SkinnedMeshRenderer : Renderer
             N.Vector4 r = c0 * p.x + c1 * p.y + c2 * p.z + c3;
             work[i] = new Vector3(r.X, r.Y, r.Z);
             if (!hasNormals) continue;
-            // Bones rotate (and at most scale evenly), so the blended linear part turns the normal; it is then renormalised.
+            // Bones rotate (and at most scale evenly), so the blended linear part turns the normal.
             Vector3 q = baseNormals[i];
             N.Vector4 t = c0 * q.x + c1 * q.y + c2 * q.z;
-            normals[i] = new Vector3(t.X, t.Y, t.Z).normalized;
+            normals[i] = new Vector3(t.X, t.Y, t.Z);
         }
         return work;
     }

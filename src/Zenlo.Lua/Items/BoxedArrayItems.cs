@@ -22,15 +22,6 @@ internal sealed class BoxedArrayItems(Type elementType) : ItemAccessor
         var array = (Array)target;
         if ((ulong)(i - 1) >= (ulong)array.Length)
             throw OutOfRange(L, nameIdx, i, array.Length, fixedSize: true);
-        object? value;
-        try
-        {
-            value = LuaEnvironment.FromState(L).Translator.ToType(L, valueIdx, elementType);
-        }
-        catch (LuaBindingException e)
-        {
-            throw WrongValue(L, nameIdx, i, e);
-        }
-        array.SetValue(value, (int)(i - 1));
+        array.SetValue(ToElement(L, valueIdx, elementType, nameIdx, i), (int)(i - 1));
     }
 }

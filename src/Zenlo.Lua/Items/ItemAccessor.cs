@@ -46,6 +46,22 @@ internal abstract unsafe class ItemAccessor
         ? $"cannot set [{i}] of {name}: it has a fixed length of {count} (index from 1)"
         : $"cannot set [{i}] of {name}: it has {count} items (index from 1; append at #list + 1)");
 
+    /// <summary>
+    /// The value at valueIdx converted to <paramref name="elementType"/> as an argument would be (the boxed path of
+    /// arrays without a typed codec); a value that does not convert raises the item's error.
+    /// </summary>
+    protected static object? ToElement(nint L, int valueIdx, Type elementType, int nameIdx, long i)
+    {
+        try
+        {
+            return LuaEnvironment.FromState(L).Translator.ToType(L, valueIdx, elementType);
+        }
+        catch (LuaBindingException e)
+        {
+            throw WrongValue(L, nameIdx, i, e);
+        }
+    }
+
     /// <summary>The error of a value that does not convert to the element type, without the argument position.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     protected static LuaBindingException WrongValue(nint L, int nameIdx, long i, Exception e)

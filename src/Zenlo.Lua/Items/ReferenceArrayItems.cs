@@ -22,15 +22,6 @@ internal sealed class ReferenceArrayItems(Type elementType) : ItemAccessor
         var array = (object?[])target;
         if ((ulong)(i - 1) >= (ulong)array.Length)
             throw OutOfRange(L, nameIdx, i, array.Length, fixedSize: true);
-        object? value;
-        try
-        {
-            value = LuaEnvironment.FromState(L).Translator.ToType(L, valueIdx, elementType);
-        }
-        catch (LuaBindingException e)
-        {
-            throw WrongValue(L, nameIdx, i, e);
-        }
-        array[i - 1] = value;
+        array[i - 1] = ToElement(L, valueIdx, elementType, nameIdx, i);
     }
 }
